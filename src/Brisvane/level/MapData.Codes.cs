@@ -1,0 +1,110 @@
+using static System.FormattableString;
+
+namespace Brisvane;
+
+// The short codes by which level texts name blockers and pieces.
+public sealed partial class MapData
+{
+    private const int MaxHitPoints = 3;
+
+    private static readonly Dictionary<string, IBlockType> BlocksByCode = Enum.GetValues<IBlockType>()
+        .Where(kind => GetBlockJsonFormat(kind) != "")
+        .ToDictionary(GetBlockJsonFormat);
+
+    /// <summary>The pieces that are written with a letter after their colour digit.</summary>
+    private static readonly (ChipType Kind, Powerup Power, char Letter, bool HasColor)[] Specials =
+    [
+        (ChipType.SimpleBomb, Powerup.SimpleBomb, 'B', true),
+        (ChipType.HBomb, Powerup.ColorHBomb, 'H', true),
+        (ChipType.VBomb, Powerup.ColorVBomb, 'V', true),
+        (ChipType.RainbowBomb, Powerup.RainbowBomb, 'W', false),
+        (ChipType.BringDown, Powerup.BringDownObject, 'D', false),
+        (ChipType.CandyChip, Powerup.CandyChip, 'L', false),
+        (ChipType.ChamelonChip, Powerup.Chameleon, 'R', false),
+        (ChipType.OreoCracker, Powerup.OreoCracker, 'O', false),
+    ];
+
+    /// <summary>An unknown or malformed code gives <see cref="IBlockType.None"/>.</summary>
+    public static IBlockType GetBlockTypeFromString(string blockName)
+    {
+        var canonical = blockName.Split('.') switch
+        {
+            ["O8", [_, .. var hitPoints], var content and ("C1" or "B1" or "B2" or "B3"), ..] => $"O8.H{hitPoints}.{content}",
+            ["O8", [var grade and ('G' or 'S'), .. var hitPoints], ['T', '1', ..], ..] => $"O8.{grade}{hitPoints}.T1",
+            ["O8", [_, .. var hitPoints], ['T', '1', ..], ..] => $"O8.B{hitPoints}.T1",
+            ["O8", [_, .. var hitPoints], ..] => $"O8.H{hitPoints}",
+            ["O11", var color, [_, .. var hitPoints], ..] => $"O11.{color}.H{hitPoints}",
+            [var family and ("O2" or "O3" or "O13"), var number, ..] => $"{family}.{number}",
+            var pieces => pieces[0],
+        };
+        return BlocksByCode.GetValueOrDefault(canonical);
+    }
+
+    /// <summary>The kinds that only play creates have no code and give the empty text.</summary>
+    public static string GetBlockJsonFormat(IBlockType blockType)
+    {
+        int Past(IBlockType first) => blockType - first;
+        int HitPoints(IBlockType first) => Past(first) % MaxHitPoints + 1;
+        int Group(IBlockType first) => Past(first) / MaxHitPoints;
+
+        return blockType switch
+        {
+            IBlockType.ChocolateJail => "O1",
+            >= IBlockType.Crunky_HP1 and <= IBlockType.Crunky_HP3 => $"O2.{HitPoints(IBlockType.Crunky_HP1)}",
+            >= IBlockType.CandyFactory_1 and <= IBlockType.CandyFactory_6 => $"O3.{Past(IBlockType.CandyFactory_1) + 1}",
+            IBlockType.Crow => "O4",
+            IBlockType.RescueFriend => "O5",
+            IBlockType.PastryBag => "O6",
+            IBlockType.MagicalCrow => "O7",
+            >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3 => $"O8.H{HitPoints(IBlockType.Digging_HP1)}",
+            >= IBlockType.Digging_HP1_Collect and <= IBlockType.Digging_HP3_Collect =>
+                $"O8.H{HitPoints(IBlockType.Digging_HP1_Collect)}.C1",
+            >= IBlockType.Digging_HP1_Bomb1 and <= IBlockType.Digging_HP3_Bomb3 =>
+                $"O8.H{HitPoints(IBlockType.Digging_HP1_Bomb1)}.B{Group(IBlockType.Digging_HP1_Bomb1) + 1}",
+            >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3 =>
+                $"O8.{"GSB"[Group(IBlockType.Digging_HP1_Treasure_G1)]}{HitPoints(IBlockType.Digging_HP1_Treasure_G1)}.T1",
+            IBlockType.GreenSlime => "O9",
+            IBlockType.MilkCarton => "O10",
+            >= IBlockType.SpriteDrink_1_HP1 and <= IBlockType.SpriteDrink_6_HP3 =>
+                $"O11.{Group(IBlockType.SpriteDrink_1_HP1) + 1}.H{HitPoints(IBlockType.SpriteDrink_1_HP1)}",
+            IBlockType.Pocket => "O12",
+            _ when IsNumberChocolate(blockType) => $"O13.{Past(IBlockType.NumberChocolate)}",
+            _ => "",
+        };
+    }
+
+    public static ChipType GetChipTypeFromString(string blockName) => blockName switch
+    {
+        "E" => ChipType.Empty,
+        ['N', >= '1' and <= '6'] => ChipType.SimpleChip,
+        ['N', var digit and >= '0' and <= '6', var letter] =>
+            Array.Find(Specials, special => special.Letter == letter && special.HasColor == (digit != '0')).Kind,
+        _ => ChipType.None,
+    };
+
+    public static int GetChipColorFromString(string chipName) => chipName.StartsWith('N') ? LevelText.Digit(chipName, 1) : 0;
+
+    public static string GetChipJsonFormat(ChipType chipType, int chipID) => chipType switch
+    {
+        ChipType.Empty => "E",
+        ChipType.None => "0",
+        _ when Array.Find(Specials, special => special.Kind == chipType) is { Kind: not ChipType.None } special =>
+            Invariant($"N{(special.HasColor ? chipID : 0)}{special.Letter}"),
+        _ => Invariant($"N{chipID}"),
+    };
+
+    public static ChipType GetChipTypeFromPower(Powerup powerUp) =>
+        powerUp == Powerup.None ? ChipType.SimpleChip : Array.Find(Specials, special => special.Power == powerUp).Kind;
+
+    public static Powerup ChipTypeToPowerup(ChipType chipType) => Array.Find(Specials, special => special.Kind == chipType).Power;
+
+    public static bool IsBlockTypeIncludingChip(IBlockType blockType) =>
+        blockType is IBlockType.ChocolateJail or IBlockType.GreenSlimeChild;
+
+    public static int GetBlockLayerNo(IBlockType blockType) => IsBlockTypeIncludingChip(blockType) ? 2 : 1;
+
+    public static bool IsNumberChocolate(IBlockType blockType) =>
+        blockType is >= IBlockType.NumberChocolate and <= IBlockType.NumberChocolate_6;
+
+    internal static Powerup GetPowerFromLetter(char letter) => Array.Find(Specials, special => special.Letter == letter).Power;
+}

@@ -1,0 +1,75 @@
+using static System.FormattableString;
+
+namespace Brisvane;
+
+// The header record and its two texts, collect_data and map_mode.
+public sealed partial class MapData
+{
+    /// <summary>Whether the goal is served by objects that drop in and are collected lower down.</summary>
+    public static bool BringsObjectsDown(GoalTarget goalTarget) => goalTarget is GoalTarget.BringDown or GoalTarget.CollectCracker;
+
+    public string GetCollectJsonFormat() => string.Join(',', collectBlocks
+        .Where(goal => !string.IsNullOrEmpty(goal.blockType) && goal.count != 0)
+        .Select(goal => Invariant($"{goal.blockType}:{goal.count}")));
+
+    public string GetParamJsonFormat()
+    {
+        var reducing = reducingMoveCount > 0 ? $"ReducingMoveCount:{reducingMoveCount}," : "";
+        return reducing + target switch
+        {
+            _ when BringsObjectsDown(target) =>
+                Invariant($"KeepShow:{keepShowBringDownObjectCount},Prob:{LevelText.Join('/', dropBringDownProb)}"),
+            GoalTarget.RescueVS => "ThrowProb:" + LevelText.Join('/', bossThrowObsProbs),
+            GoalTarget.Digging => Invariant($"Direction:{diggingScrollDirection}"),
+            _ => "",
+        };
+    }
+
+    private void ReadHeader(PacketGameLevelData header)
+    {
+        receivedServerMapCount = header.map_count;
+        gid = header.gid;
+        target = (GoalTarget)header.game_mode;
+        moveCount = orgMoveCount = header.move_count;
+        scorePoint = [header.star_point_1, header.star_point_2, header.star_point_3];
+        bonusOpenConditionLevel = header.res_level;
+        bonusOpenConditionStarCount = header.res_star;
+        foreach (var (goal, part) in collectBlocks.Zip(header.collect_data.Split(',')))
+        {
+            if (part.Split(':') is [var code, var count])
+            {
+                goal.Set(code, LevelText.Number(count));
+            }
+        }
+    }
+
+    private void ReadMapMode(string text)
+    {
+        foreach (var part in text.Split(','))
+        {
+            if (ValueOf(part, "ReducingMoveCount") is { } reducing)
+            {
+                reducingMoveCount = LevelText.Number(reducing);
+            }
+            else if (BringsObjectsDown(target) && ValueOf(part, "KeepShow") is { } keepShow)
+            {
+                keepShowBringDownObjectCount = LevelText.Number(keepShow);
+            }
+            else if (BringsObjectsDown(target) && ValueOf(part, "Prob") is { } weights)
+            {
+                LevelText.ReadNumbers(weights, '/', dropBringDownProb);
+            }
+            else if (target == GoalTarget.RescueVS && ValueOf(part, "ThrowProb") is { } throwWeights)
+            {
+                LevelText.ReadNumbers(throwWeights, '/', bossThrowObsProbs);
+            }
+            else if (target == GoalTarget.Digging && ValueOf(part, "Direction") is { } direction)
+            {
+                diggingScrollDirection = LevelText.Number(direction);
+            }
+        }
+    }
+
+    private static string? ValueOf(string part, string name) =>
+        part.Length > name.Length && part.StartsWith(name, StringComparison.Ordinal) ? part[(name.Length + 1)..] : null;
+}
