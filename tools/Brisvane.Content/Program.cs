@@ -39,6 +39,8 @@ internal static class Program
         .. ArtSteps.Atlases(sources),
         ArtSteps.Index(sources),
         ArtSteps.Icon(sources),
+        SoundSteps.Effects(sources),
+        SoundSteps.Music(sources),
         CopySteps.Fonts(),
         CopySteps.Json(sources),
         BuildIdentity.Step(sources),
