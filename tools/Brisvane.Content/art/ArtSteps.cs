@@ -14,7 +14,8 @@ internal static class ArtSteps
 
     /// <summary>One step for each group, so that retouching a sprite bakes only the pages that it shares.</summary>
     public static IEnumerable<Step> Atlases(Sources sources) => Groups(sources).Select(group =>
-        new Step($"atlas {group.Key}", [.. group, .. sources.Code("art")], output => Parallel.ForEach(Pack(group), page => Paint(page, output))));
+        new Step($"atlas {group.Key}", [.. group, .. sources.Code("art")],
+            output => Parallel.ForEach(Pack(group), page => Paint(page, output))));
 
     public static Step Index(Sources sources) => new("sprite index", [.. Files(sources), .. sources.Code("art")], output =>
     {

@@ -6,7 +6,8 @@ namespace Brisvane.Content;
 internal static class CopySteps
 {
     private static readonly string[] SettingsFiles = ["content/settings.json", "content/config.json.android"];
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static Step Fonts()
     {

@@ -27,7 +27,9 @@ internal static class Mastering
     {
         var mix = song.Perform(new Mix());
         int[] sides = [-1, 1];
-        var channels = sides.AsParallel().AsOrdered().Select(side => Record(mix, song.Room, side).Fold(Samples(song.Seconds))).ToArray();
+        var channels = sides.AsParallel().AsOrdered()
+            .Select(side => Record(mix, song.Room, side).Fold(Samples(song.Seconds)))
+            .ToArray();
         var gain = Decibels(MusicLoudness) / channels.Average(channel => Loudness(channel, channel.Length));
         return [.. channels.Select(channel => channel.Scale(gain))];
     }

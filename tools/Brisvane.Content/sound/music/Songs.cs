@@ -47,18 +47,19 @@ internal static class Songs
 
         var ripple = new Part(Harp, "1 2 3 4 3 2", 0.3, Pan: -0.45, From: "G3");
         var lilt = new Part(Pizzicato, ". . 1+2+3 . 1+2+3 .", 0.15, Pan: 0.45, From: "A3");
-        var strings = new Part(Pad, "1+2+3 - - - - -", 0.08, Pan: 0.2, From: "E3");
+        var strings = new Part(Pad, "1+2+3 - - - - -", 0.06, Pan: 0.2, From: "E3");
         var bass = new Part(Bass, "r - - - - -", 0.6, From: "E2");
         var brush = new Part(Shaker, ". . G8 . G8 C9", 0.05, Pan: 0.6);
 
         return new Song(BeatsPerMinute: 120, BeatsPerBar: 3, Swing: 0, Room.Hall,
             new Section("C Em F C Dm Am F G", new Part(Flute, Question, 0.3), ripple, strings, bass),
             new Section(AnswerChords, new Part(Flute, Answer, 0.3), ripple, lilt, strings, bass),
-            new Section("Am Em F C Dm Am D G", new Part(Celesta, Bridge, 0.5, Pan: 0.15), new Part(Horn, Bridge, 0.2, Pan: -0.2, Octave: -1),
-                lilt, strings, bass, brush),
+            new Section("Am Em F C Dm Am D G", new Part(Celesta, Bridge, 0.5, Pan: 0.15),
+                new Part(Horn, Bridge, 0.2, Pan: -0.2, Octave: -1), lilt, strings, bass, brush),
             new Section(AnswerChords, new Part(Flute, Answer, 0.28), new Part(Celesta, Answer, 0.2, Pan: 0.4),
                 new Part(Horn, Countermelody, 0.16, Pan: -0.3), ripple, lilt, strings, bass, brush),
-            new Section("F Fm C Am Dm F Gsus G", new Part(Bell, Close, 0.42, Pan: 0.2), ripple with { Score = "1 2 3 4 5 3" }, strings, bass));
+            new Section("F Fm C Am Dm F Gsus G", new Part(Bell, Close, 0.52, Pan: 0.2),
+                ripple with { Score = "1 2 3 4 5 3" }, strings, bass));
     }
 
     /// <summary>The music of play: an easy, skipping tune with two calmer stretches, made to be heard for a long time.</summary>
@@ -84,7 +85,7 @@ internal static class Songs
 
         var skip = new Part(Pizzicato, ". . 1+2+3 . . 1+2+3 . .", 0.17, Pan: -0.45, From: "G3");
         var ripple = new Part(Harp, "1 3 2 4 3 5 4 3", 0.24, Pan: 0.45, From: "E3");
-        var strings = new Part(Pad, "1+2+3 - - - - - - -", 0.07, Pan: -0.2, From: "G3");
+        var strings = new Part(Pad, "1+2+3 - - - - - - -", 0.05, Pan: -0.2, From: "G3");
         var bass = new Part(Bass, "r - - r f - - . | r - - . f - r .", 0.55, From: "E2");
         var slowBass = bass with { Score = "r - - - - - f -" };
         var drum = new Part(Drum, "C2 . . . C2 . . . | C2 . . C2 C2 . . .", 0.22);

@@ -45,7 +45,8 @@ internal sealed class Mix
         for (var i = 0; i < count; i++)
         {
             var progress = (i + 0.8 * random.NextDouble()) / count;
-            Note(instrument, Key(choices[random.Next(choices.Length)]), at + over * Math.Pow(progress, 1.4), gain * (1 - 0.75 * progress));
+            var key = Key(choices[random.Next(choices.Length)]);
+            Note(instrument, key, at + over * Math.Pow(progress, 1.4), gain * (1 - 0.75 * progress));
         }
 
         return this;

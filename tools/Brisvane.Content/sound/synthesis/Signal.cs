@@ -18,9 +18,10 @@ internal static class Signal
     public static int Key(string note) => PitchClass(note) + 12 * (note[^1] - '0' + 1);
 
     /// <summary>Semitones above C of the note or chord that the text starts with.</summary>
-    public static int PitchClass(string name) => char.IsAsciiLetterUpper(name[0]) && NoteLetters.IndexOf(name[0]) is >= 0 and var natural
-        ? natural + name[1..] switch { ['#', ..] => 1, ['b', ..] => -1, _ => 0 }
-        : throw new FormatException($"\"{name}\" is not a note.");
+    public static int PitchClass(string name) =>
+        char.IsAsciiLetterUpper(name[0]) && NoteLetters.IndexOf(name[0]) is >= 0 and var natural
+            ? natural + name[1..] switch { ['#', ..] => 1, ['b', ..] => -1, _ => 0 }
+            : throw new FormatException($"\"{name}\" is not a note.");
 
     public static double Hertz(int key) => 440 * Math.Pow(2, (key - 69) / 12.0);
 
