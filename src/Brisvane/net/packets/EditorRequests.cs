@@ -61,15 +61,19 @@ public sealed class ReqPacketSaveGameData : ReqPacketEditorBase
 /// <summary>Saves one board; a <see cref="mid"/> of 0 adds it to its level.</summary>
 public sealed class ReqPacketSaveMapData : ReqPacketEditorBase
 {
-    public string board_data;
-    public string drop;
-    public string drop_block_prob;
+    public string board_data = "";
+    public string drop = "";
+    public string drop_block_prob = "";
     public int gid;
-    public string map_param;
+    public string map_param = "";
     public int mid;
-    public string moving;
-    public string road;
-    public string rotation;
+    public string moving = "";
+    public string road = "";
+    public string rotation = "";
+
+    public ReqPacketSaveMapData()
+    {
+    }
 
     public ReqPacketSaveMapData(int gid, int mid, GoalTarget goalTarget, MapBoardData boardData)
     {

@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Brisvane;
+
+/// <summary>The cipher of the table files: AES-256 in ECB mode, carried as Base64. It deters casual edits and guards no secret.</summary>
+public static class DataEncryption
+{
+    private const int Base64GroupLength = 4;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private static string key => Settings.Current.TableKey;
+
+    /// <summary>Gives the empty text on failure.</summary>
+    public static string EncryptString(string text) => Attempt(nameof(EncryptBytes), () => EncryptString(text, key)) ?? "";
+
+    /// <summary>The form for the content build, which has no settings loaded and should stop on a bad key.</summary>
+    public static string EncryptString(string text, string tableKey) =>
+        Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text), tableKey));
+
+    /// <summary>Gives null when the text does not decipher.</summary>
+    public static string? DecryptString(string? text) => text switch
+    {
+        null or "" => "",
+        _ when text.Length % Base64GroupLength != 0 => null,
+        _ => Attempt(nameof(DecryptString), () => StrictUtf8.GetString(Decrypt(Convert.FromBase64String(text)))),
+    };
+
+    public static byte[]? EncryptBytes(byte[] bytes) => Attempt(nameof(EncryptBytes), () => Encrypt(bytes, key));
+
+    public static byte[]? DecryptBytes(byte[] bytes) => Attempt(nameof(DecryptBytes), () => Decrypt(bytes));
+
+    private static byte[] Encrypt(byte[] bytes, string tableKey)
+    {
+        using var aes = CreateCipher(tableKey);
+        return aes.EncryptEcb(bytes, PaddingMode.PKCS7);
+    }
+
+    private static byte[] Decrypt(byte[] bytes)
+    {
+        using var aes = CreateCipher(key);
+        return aes.DecryptEcb(bytes, PaddingMode.PKCS7);
+    }
+
+    private static Aes CreateCipher(string tableKey)
+    {
+        var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(tableKey);
+        return aes;
+    }
+
+    private static T? Attempt<T>(string operation, Func<T> work) where T : class
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception e) when (e is CryptographicException or FormatException or ArgumentException)
+        {
+            Log.Warning($"Brisvane DataEncryption.{operation} ex: {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brisvane;
+
+/// <summary>Lets a text widget fill itself from the language table.</summary>
+public static class UGuiExtension
+{
+    public static void SetLangValue(this Text text, string key) => ServerDataTable.Instance.SetLangValue(text, key);
+}
