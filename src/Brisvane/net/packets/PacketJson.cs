@@ -90,6 +90,7 @@ public static partial class PacketJson
     [JsonSerializable(typeof(ResPacketLoadMapData))]
     [JsonSerializable(typeof(ResPacketSaveGameData))]
     [JsonSerializable(typeof(ResPacketSaveMapData))]
+    [JsonSerializable(typeof(AssetBundleManifest))]
     [JsonSerializable(typeof(LevelFile.StoredLevel))]
     [JsonSerializable(typeof(Dictionary<string, string>))]
     [JsonSerializable(typeof(int[]))]

@@ -15,6 +15,9 @@ public class ResPacketBase
     [JsonPropertyOrder(PacketJson.BaseFirst)] public int network_result;
     [JsonPropertyOrder(PacketJson.BaseFirst)] public int order;
     [JsonPropertyOrder(PacketJson.BaseFirst)] public string originalJson = "";
+
+    /// <summary>False when the JSON lacked the one thing that the request was for.</summary>
+    internal virtual bool HasItsBlock => true;
 }
 
 /// <summary>The version of every table.</summary>
@@ -45,12 +48,16 @@ public sealed class ResPacketLanguage : ResPacketBase, IPacketBaseError
 public sealed class ResPacketLoadGameData : ResPacketBase
 {
     public PacketGameLevelData[]? game;
+
+    internal override bool HasItsBlock => game is not null;
 }
 
 /// <summary>Boards for the editor.</summary>
 public sealed class ResPacketLoadMapData : ResPacketBase
 {
     public PacketGameMapData[]? map;
+
+    internal override bool HasItsBlock => map is not null;
 }
 
 /// <summary>The receipt for a saved header.</summary>
