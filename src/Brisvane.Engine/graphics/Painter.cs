@@ -1,0 +1,99 @@
+namespace Brisvane.Engine;
+
+/// <summary>What a graphic draws with: it takes shapes in the graphic's own space and adds them to the frame's draw list.</summary>
+public sealed class Painter
+{
+    private readonly DrawList list;
+    private Matrix3x2 worldToPixels;
+    private Color tint;
+    private bool additive;
+    private Rect clip;
+
+    internal Painter(DrawList list) => this.list = list;
+
+    /// <summary>From the space that shapes are given in to the window's pixels.</summary>
+    internal Matrix3x2 ToPixels { get; private set; }
+
+    /// <summary>Takes the following shapes in world coordinates.</summary>
+    public void UseWorldSpace() => ToPixels = worldToPixels;
+
+    /// <summary>Stretches a sprite over a box, keeping the margins of a nine-slice.</summary>
+    public void Sprite(Sprite sprite, Rect box)
+    {
+        if (sprite.Slice == default)
+        {
+            Box(sprite.Texture, box, sprite.Uv, Color.White, Color.White);
+            return;
+        }
+
+        var (left, top, right, bottom) = sprite.Slice;
+        var (uv, texel) = (sprite.Uv, sprite.Uv.Size / sprite.Size);
+
+        // Margins that don't fit shrink together, so round corners stay round.
+        var fit = Math.Min(1, Math.Min(box.Size.X / Math.Max(left + right, 1), box.Size.Y / Math.Max(top + bottom, 1)));
+        ReadOnlySpan<float> xs = [box.Min.X, box.Min.X + left * fit, box.Max.X - right * fit, box.Max.X];
+        ReadOnlySpan<float> ys = [box.Max.Y, box.Max.Y - top * fit, box.Min.Y + bottom * fit, box.Min.Y];
+        ReadOnlySpan<float> us = [uv.Min.X, uv.Min.X + left * texel.X, uv.Max.X - right * texel.X, uv.Max.X];
+        ReadOnlySpan<float> vs = [uv.Min.Y, uv.Min.Y + top * texel.Y, uv.Max.Y - bottom * texel.Y, uv.Max.Y];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            var part = new Rect(new Vector2(xs[column], ys[row + 1]), new Vector2(xs[column + 1], ys[row]));
+            if (part.Size is { X: > 0, Y: > 0 })
+            {
+                var partUv = new Rect(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
+                Box(sprite.Texture, part, partUv, Color.White, Color.White);
+            }
+        }
+    }
+
+    public void Turned(Sprite sprite, Vector2 centre, Vector2 size, float degrees, Color color)
+    {
+        var axis = Vector2.UnitX.Rotated(degrees);
+        var (across, up) = (axis * size.X / 2, new Vector2(-axis.Y, axis.X) * size.Y / 2);
+        Quad(sprite.Texture, [centre - across + up, centre + across + up, centre + across - up, centre - across - up], sprite.Uv, color, color);
+    }
+
+    public void Box(Texture texture, Rect box, Rect uv, Color top, Color bottom) =>
+        Quad(texture, [new(box.Min.X, box.Max.Y), box.Max, new(box.Max.X, box.Min.Y), box.Min], uv, top, bottom);
+
+    /// <summary>Draws four corners, given clockwise from the picture's top left.</summary>
+    public void Quad(Texture texture, ReadOnlySpan<Vector2> corners, Rect uv, Color top, Color bottom)
+    {
+        var (upper, lower) = (Premultiplied(top), Premultiplied(bottom));
+        list.Add(texture, clip, additive,
+        [
+            new Vertex(Vector2.Transform(corners[0], ToPixels), upper, uv.Min),
+            new Vertex(Vector2.Transform(corners[1], ToPixels), upper, new Vector2(uv.Max.X, uv.Min.Y)),
+            new Vertex(Vector2.Transform(corners[2], ToPixels), lower, uv.Max),
+            new Vertex(Vector2.Transform(corners[3], ToPixels), lower, new Vector2(uv.Min.X, uv.Max.Y)),
+        ]);
+    }
+
+    /// <summary>Drops the graphic's own colour but for its opacity, for a graphic that colours its shapes itself.</summary>
+    internal void UseOwnColors() => tint = Color.White.WithAlpha(tint.A);
+
+    internal void Paint(Graphic graphic, in Placed placed)
+    {
+        var camera = Camera.Of(placed.Layer);
+        worldToPixels = (camera?.View ?? Matrix3x2.Identity) * Screen.ToPixels;
+        ToPixels = placed.ToWorld * worldToPixels;
+        tint = graphic.Color.WithAlpha(Maths.Clamp01(graphic.Alpha * placed.Alpha));
+        additive = graphic.Additive;
+        clip = placed.Clip is { } mask ? InPixels(mask, worldToPixels) : Rect.Everything;
+        clip = camera?.Clip is { } window ? clip.Intersect(InPixels(window, Screen.ToPixels)) : clip;
+        graphic.Draw(this);
+    }
+
+    private static Rect InPixels(Rect area, Matrix3x2 toPixels)
+    {
+        var (a, b) = (Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels));
+        return new Rect(Vector2.Round(Vector2.Min(a, b)), Vector2.Round(Vector2.Max(a, b)));
+    }
+
+    private Vector4 Premultiplied(Color color)
+    {
+        var (r, g, b, a) = color * tint;
+        return Vector4.Clamp(new Vector4(r * a, g * a, b * a, a), Vector4.Zero, Vector4.One);
+    }
+}

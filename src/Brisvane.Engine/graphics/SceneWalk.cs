@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Brisvane.Engine;
+
+/// <summary>What an object inherits from its parents. The clip is in world coordinates.</summary>
+internal record struct Placed(Matrix3x2 ToWorld, float Alpha, Rect? Clip, Layer Layer, int Order, bool InCanvas, bool TakesPointer);
+
+/// <summary>Lists the running components of one kind in drawing order, for the painter and for the pointer alike.</summary>
+internal sealed class SceneWalk<T> where T : Component
+{
+    private readonly List<Entry> found = [];
+    private readonly List<long> keys = [];
+    private readonly List<Entry> sorted = [];
+
+    public ReadOnlySpan<Entry> BackToFront()
+    {
+        found.Clear();
+        keys.Clear();
+        sorted.Clear();
+        Visit(Scene.Root, new Placed(Matrix3x2.Identity, 1, null, Layer.Default, 0, InCanvas: false, TakesPointer: true));
+        keys.Sort();
+        foreach (var key in keys)
+        {
+            sorted.Add(found[(int)(key & int.MaxValue)]);
+        }
+
+        return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    private static void Inherit(Component component, ref Placed placed)
+    {
+        switch (component)
+        {
+            case Canvas canvas:
+                (placed.Layer, placed.Order, placed.InCanvas) = (canvas.Layer, canvas.Order, true);
+                placed.Clip = null;
+                break;
+            case CanvasGroup group:
+                placed.Alpha *= group.Alpha;
+                placed.TakesPointer &= group.TakesPointer;
+                break;
+            case Mask:
+                var box = Rect.Centred(placed.ToWorld.Translation, Vector2.Abs(Vector2.TransformNormal(component.Transform.Size, placed.ToWorld)));
+                placed.Clip = placed.Clip?.Intersect(box) ?? box;
+                break;
+        }
+    }
+
+    private void Visit(SceneObject item, Placed placed)
+    {
+        placed.ToWorld = item.Transform.LocalMatrix * placed.ToWorld;
+        var components = item.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning)
+            {
+                Inherit(components[i], ref placed);
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T { IsRunning: true } component)
+            {
+                Collect(component, placed);
+            }
+        }
+
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            if (item.Children[i].ActiveSelf)
+            {
+                Visit(item.Children[i], placed);
+            }
+        }
+    }
+
+    private void Collect(T component, Placed placed)
+    {
+        if (component is Graphic graphic)
+        {
+            if (graphic.Alpha * placed.Alpha <= 0)
+            {
+                return;
+            }
+
+            (placed.Layer, placed.Order) = placed.InCanvas ? (placed.Layer, placed.Order) : (graphic.Layer, graphic.Order);
+        }
+
+        keys.Add((long)placed.Layer << 56 | (long)(placed.Order + (1 << 23)) << 32 | (uint)found.Count);
+        found.Add(new Entry(component, placed));
+    }
+
+    public readonly record struct Entry(T Component, Placed Placed);
+}

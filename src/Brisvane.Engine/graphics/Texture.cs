@@ -1,0 +1,21 @@
+namespace Brisvane.Engine;
+
+/// <summary>An image for the renderer: a baked atlas page, or pixels made at run time.</summary>
+public sealed class Texture
+{
+    public Texture(string page) => Page = page;
+
+    public Texture(int width, int height) => (Width, Height, Pixels) = (width, height, new byte[width * height * 4]);
+
+    /// <summary>The atlas page, which the renderer loads at the scale that suits the window.</summary>
+    public string? Page { get; }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public byte[] Pixels { get; } = [];
+
+    /// <summary>Raised by whoever changes <see cref="Pixels"/>.</summary>
+    public int Version { get; set; }
+}

@@ -1,0 +1,62 @@
+namespace Brisvane.Engine;
+
+/// <summary>The life of the program as a host drives it: boot, one frame after another, pause and shutdown.</summary>
+public static class GameLoop
+{
+    /// <summary>Set when the game wants to end; the host then calls <see cref="Shutdown"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Forgets everything of an earlier run and starts an empty world on a host.</summary>
+    public static void Boot(Host host)
+    {
+        Host.Current = host;
+        QuitRequested = false;
+        Clock.Reset();
+        Dice.Seed(host.Seed);
+        Scene.Reset();
+        Scheduler.Reset();
+        Tween.Reset();
+        Pool.Reset();
+        Camera.Reset();
+        Collider.Reset();
+        Input.Reset();
+        EventSystem.Reset();
+        SoundManager.Reset();
+        Preferences.Load();
+    }
+
+    /// <summary>Runs one frame up to the drawing, which is the host's to ask for.</summary>
+    public static void Step(float elapsedSeconds)
+    {
+        Clock.Advance(elapsedSeconds);
+        Input.BeginFrame();
+        EventSystem.Dispatch();
+        Scene.RunStarts();
+        Scene.Updates.Run();
+        Scheduler.Main.Run();
+        Scheduler.Level.Run();
+        Pool.RunDelayedReturns();
+        Tween.RunAll();
+        Scene.Animations.Run();
+        Scene.LateUpdates.Run();
+        Scheduler.Main.RunEndOfFrame();
+        Scheduler.Level.RunEndOfFrame();
+        Scene.RunDestruction();
+        SoundManager.Run();
+        Preferences.Save();
+    }
+
+    public static void Quit() => QuitRequested = true;
+
+    public static void Pause(bool paused)
+    {
+        Scene.Broadcast(component => component.OnAppPause(paused));
+        Preferences.Save();
+    }
+
+    public static void Shutdown()
+    {
+        Scene.Broadcast(static component => component.OnAppQuit());
+        Preferences.Save();
+    }
+}

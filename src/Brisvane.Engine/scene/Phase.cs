@@ -1,0 +1,65 @@
+using System.Reflection;
+
+namespace Brisvane.Engine;
+
+/// <summary>The per-frame hooks of a component.</summary>
+[Flags]
+internal enum Hooks
+{
+    OnUpdate = 1,
+    OnAnimate = 2,
+    OnLateUpdate = 4,
+}
+
+/// <summary>The components that take part in one phase of the frame, in the order in which they joined.</summary>
+internal sealed class Phase(Hooks hook, Action<Component> call)
+{
+    private readonly Dictionary<Type, bool> overrides = [];
+    private readonly List<Component> members = [];
+
+    public void Join(Component component)
+    {
+        if ((component.ListedFor & hook) == 0 && Overrides(component.GetType()))
+        {
+            component.ListedFor |= hook;
+            members.Add(component);
+        }
+    }
+
+    public void Run()
+    {
+        var count = members.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var component = members[i];
+            if (!component.IsRunning)
+            {
+                component.ListedFor &= ~hook;
+                continue;
+            }
+
+            if (kept++ != i)
+            {
+                members[kept - 1] = component;
+            }
+
+            component.Call(call);
+        }
+
+        members.RemoveRange(kept, count - kept);
+    }
+
+    public void Clear() => members.Clear();
+
+    private bool Overrides(Type type)
+    {
+        if (!overrides.TryGetValue(type, out var result))
+        {
+            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            overrides[type] = result = method?.DeclaringType != typeof(Component);
+        }
+
+        return result;
+    }
+}

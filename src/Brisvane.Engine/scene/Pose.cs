@@ -1,0 +1,62 @@
+namespace Brisvane.Engine;
+
+/// <summary>A snapshot of how an object and its children stand and look, to return to later.</summary>
+internal sealed class Pose
+{
+    private readonly List<Placement> placements = [];
+    private readonly List<(Graphic Graphic, Color Color, Layer Layer, int Order, bool Enabled)> looks = [];
+
+    public Pose(SceneObject root) => Capture(root);
+
+    public void Restore()
+    {
+        Blend(1);
+        foreach (var (graphic, _, layer, order, enabled) in looks)
+        {
+            (graphic.Layer, graphic.Order, graphic.Enabled) = (layer, order, enabled);
+        }
+
+        for (var i = 0; i < placements.Count; i++)
+        {
+            placements[i].Transform.Object.KillTweens();
+            if (i > 0)
+            {
+                placements[i].Transform.Object.SetActive(placements[i].Active);
+            }
+        }
+    }
+
+    /// <summary>Moves placements and colours part of the way back to the snapshot.</summary>
+    public void Blend(float weight, bool includeRoot = true)
+    {
+        for (var i = includeRoot ? 0 : 1; i < placements.Count; i++)
+        {
+            var (transform, position, scale, rotation, _) = placements[i];
+            transform.LocalPosition = Maths.Lerp(transform.LocalPosition, position, weight);
+            transform.LocalScale = Maths.Lerp(transform.LocalScale, scale, weight);
+            transform.LocalRotation = float.Lerp(transform.LocalRotation, rotation, weight);
+        }
+
+        foreach (var look in looks)
+        {
+            look.Graphic.Color = Color.Lerp(look.Graphic.Color, look.Color, weight);
+        }
+    }
+
+    private void Capture(SceneObject item)
+    {
+        var transform = item.Transform;
+        placements.Add(new Placement(transform, transform.LocalPosition, transform.LocalScale, transform.LocalRotation, item.ActiveSelf));
+        foreach (var graphic in item.Components.OfType<Graphic>())
+        {
+            looks.Add((graphic, graphic.Color, graphic.Layer, graphic.Order, graphic.Enabled));
+        }
+
+        foreach (var child in item.Children)
+        {
+            Capture(child);
+        }
+    }
+
+    private readonly record struct Placement(Transform Transform, Vector2 Position, Vector2 Scale, float Rotation, bool Active);
+}

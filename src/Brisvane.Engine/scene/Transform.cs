@@ -1,0 +1,89 @@
+namespace Brisvane.Engine;
+
+/// <summary>Where an object is, in units with y up. Angles are degrees, anticlockwise; the pivot is the centre.</summary>
+public sealed class Transform
+{
+    internal Transform(SceneObject owner) => Object = owner;
+
+    public SceneObject Object { get; }
+    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public float LocalRotation { get; set; }
+
+    /// <summary>The box that an image, a text or a control fills. Anchored children follow its edges when it changes.</summary>
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            for (var i = 0; i < Object.Children.Count; i++)
+            {
+                var child = Object.Children[i].Transform;
+                child.LocalPosition += child.Anchor * (value - field);
+            }
+
+            field = value;
+        }
+    }
+
+    /// <summary>The point of the parent's box that this object hangs on: (0, 0) is the centre, (0.5, 0.5) the top right.</summary>
+    public Vector2 Anchor { get; set; }
+
+    public Vector2 AnchoredPosition
+    {
+        get => LocalPosition - AnchorPoint;
+        set => LocalPosition = value + AnchorPoint;
+    }
+
+    public Vector2 Position
+    {
+        get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public float Rotation
+    {
+        get => LocalRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    public Vector2 Scale
+    {
+        get => LocalScale * (Parent?.Scale ?? Vector2.One);
+        set => LocalScale = Divide(value, Parent?.Scale ?? Vector2.One);
+    }
+
+    internal Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var (sin, cos) = LocalRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
+            var scale = LocalScale;
+            return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, LocalPosition.X, LocalPosition.Y);
+        }
+    }
+
+    private Transform? Parent => Object.Parent?.Transform;
+
+    private Vector2 AnchorPoint => Anchor * (Parent?.Size ?? Vector2.Zero);
+
+    public Vector2 ToWorld(Vector2 localPoint)
+    {
+        for (var step = this; step is not null; step = step.Parent)
+        {
+            localPoint = step.LocalPosition + (localPoint * step.LocalScale).Rotated(step.LocalRotation);
+        }
+
+        return localPoint;
+    }
+
+    /// <summary>Subtracts first, so that this object's own position maps to exactly zero however far out it lies.</summary>
+    public Vector2 ToLocal(Vector2 worldPoint) => ToLocalOffset(worldPoint - Position);
+
+    private Vector2 ToLocalOffset(Vector2 offset) =>
+        Divide((Parent?.ToLocalOffset(offset) ?? offset).Rotated(-LocalRotation), LocalScale);
+
+    /// <summary>An axis scaled to nothing has no inverse, and is left as it is.</summary>
+    private static Vector2 Divide(Vector2 value, Vector2 by) =>
+        new(by.X == 0 ? value.X : value.X / by.X, by.Y == 0 ? value.Y : value.Y / by.Y);
+}

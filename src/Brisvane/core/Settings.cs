@@ -1,0 +1,56 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Brisvane;
+
+/// <summary>
+/// Hosts, ids and keys. The built-in settings.json holds the shipped values, and one in the data folder overrides any of them.
+/// With an empty address, nothing is sent or opened.
+/// </summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    public static Settings Current { get; set; } = new();
+
+    public string IOSAppId { get; set; } = "";
+
+    /// <summary>Reads the settings of each folder over those of the one before.</summary>
+    /// <exception cref="InvalidDataException">A file is not a JSON object of known settings.</exception>
+    public static Settings Load(params IFolder[] folders)
+    {
+        var merged = new JsonObject();
+        var settings = new Settings();
+        foreach (var folder in folders)
+        {
+            try
+            {
+                if (folder.ReadText(FileName) is { } text)
+                {
+                    Overlay(merged, text);
+                    settings = merged.Deserialize(SettingsJson.Default.Settings)!;
+                }
+            }
+            catch (Exception fault) when (fault is JsonException or ArgumentException or IOException)
+            {
+                throw new InvalidDataException($"{folder.Locate(FileName)} is broken: {fault.Message}", fault);
+            }
+        }
+
+        return settings;
+    }
+
+    private static void Overlay(JsonObject merged, string text)
+    {
+        foreach (var (name, value) in JsonNode.Parse(text) as JsonObject ?? throw new JsonException("It is not a JSON object."))
+        {
+            merged[name] = value?.DeepClone();
+        }
+    }
+}
+
+/// <summary>The reader of <see cref="Settings"/>, which refuses misspelt names.</summary>
+[JsonSourceGenerationOptions(UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(Settings))]
+internal sealed partial class SettingsJson : JsonSerializerContext;
