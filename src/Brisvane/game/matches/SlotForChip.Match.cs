@@ -1,0 +1,90 @@
+namespace Brisvane;
+
+public sealed partial class SlotForChip
+{
+    private const int NeighboursOfThree = 2;
+    private const int NeighboursOfFour = 3;
+
+    public Slot? this[Side side] => slot[side];
+
+    /// <summary>The match that runs through this cell, if any. Runs for every cell on every frame.</summary>
+    /// <param name="cpuAI">Also count what lies under the match, for a computer player to weigh.</param>
+    public GameMain.Solution? MatchAnaliz(bool cpuAI = false)
+    {
+        if (chip is null || !chip.IsMatchable() || chip.isMuteki)
+        {
+            return null;
+        }
+
+        var (right, left) = (Run(1, 0), Run(-1, 0));
+        var (up, down) = (Run(0, 1), Run(0, -1));
+        var (inRow, inColumn) = (left.Length + right.Length, down.Length + up.Length);
+        var (h, v) = (inRow >= NeighboursOfThree, inColumn >= NeighboursOfThree);
+        if (!h && !v)
+        {
+            return null;
+        }
+
+        var solution = new GameMain.Solution
+        {
+            x = slot.x,
+            y = slot.y,
+            color = chip.id,
+            h = h,
+            v = v,
+            negH = left.Length,
+            posH = right.Length,
+            negV = down.Length,
+            posV = up.Length,
+            count = 1 + (h ? inRow : 0) + (v ? inColumn : 0),
+            potential = chip.GetPotential() + (h ? left.Potential + right.Potential : 0) + (v ? down.Potential + up.Potential : 0),
+            itemBlock33Count = h && v ? 1 : 0,
+            itemBlock41Count = (inRow == NeighboursOfFour ? 1 : 0) + (inColumn == NeighboursOfFour ? 1 : 0),
+            itemBlock51Count = (inRow > NeighboursOfFour ? 1 : 0) + (inColumn > NeighboursOfFour ? 1 : 0),
+        };
+        if (cpuAI)
+        {
+            CountBackStones(solution);
+        }
+
+        return solution;
+    }
+
+    /// <summary>The slot at a cell, when its gem carries on a run of the given colour.</summary>
+    internal static Slot? Continuing(int x, int y, int color) =>
+        BoardManager.main.GetSlot(x, y) is { canBeCrush: true } next
+        && next.GetChip() is { } gem && gem.id == color && gem.IsMatchable()
+            ? next
+            : null;
+
+    private (int Length, int Potential) Run(int dx, int dy)
+    {
+        var (length, potential) = (0, 0);
+        while (Continuing(slot.x + dx * (length + 1), slot.y + dy * (length + 1), chip!.id) is { } next)
+        {
+            length++;
+            potential += next.GetChip()!.GetPotential();
+        }
+
+        return (length, potential);
+    }
+
+    private static void CountBackStones(GameMain.Solution solution)
+    {
+        var board = BoardManager.main;
+        foreach (var (x, y) in solution.RunCells())
+        {
+            if (board.GetSlot(x, y)!.IsExistRockCandy())
+            {
+                solution.aiBackStoneCount++;
+                continue;
+            }
+
+            solution.aiBackStoneNullCount++;
+            if (board.boardData.rescueGinerManSize[x, y] != RescueGingerManSize.Null)
+            {
+                solution.aiBackStoneIncludeRescueGingerManCount++;
+            }
+        }
+    }
+}

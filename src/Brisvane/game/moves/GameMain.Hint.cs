@@ -1,0 +1,97 @@
+namespace Brisvane;
+
+public sealed partial class GameMain
+{
+    private const float HintSettleTime = 0.5f;
+    private const float HintIdleTime = 3.5f;
+    private const int PlainMatchWeight = 3;
+
+    // Two rainbows multiply to less than two line bombs, yet they clear the whole board.
+    private const int TwoRainbowsProduct = 25;
+    private const int TwoRainbowsWeight = 100;
+
+    /// <summary>Points at a move when the board has been left alone for a while, once for each change of it.</summary>
+    public IEnumerator<Wait> ShowingHintRoutine()
+    {
+        var hintOrder = 0;
+        var idleTime = 0f;
+        while (true)
+        {
+            idleTime = CanIWait() ? idleTime + Time.DeltaTime : 0;
+            if (idleTime >= HintSettleTime + HintIdleTime)
+            {
+                idleTime = 0;
+                if (eventCount > hintOrder)
+                {
+                    hintOrder = eventCount;
+                    ShowHint();
+                }
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    public void ShowHint()
+    {
+        if (!isPlaying || IsMovingNextMap || Board.slotGroup is not { IsAlive: true })
+        {
+            return;
+        }
+
+        var moves = FindMoves();
+        if (moves.Count == 0)
+        {
+            HintAtOrb();
+            return;
+        }
+
+        bestMove = moves.LastOrDefault(IsTutorialMove) ?? bestMove ?? ChooseHint(moves);
+        foreach (var (x, y) in HintCells(bestMove))
+        {
+            ShowHintLookAtMeEffect(x, y);
+        }
+    }
+
+    public void ShowHintLookAtMeEffect(int x, int y) => Board.GetSlot(x, y)?.GetChip()?.LookAtMe(eventCount);
+
+    private static bool IsTutorialMove(Move move)
+    {
+        var data = Board.boardData;
+        var (first, second) = ((data.tutorial1X, data.tutorial1Y), (data.tutorial2X, data.tutorial2Y));
+        var cells = ((move.fromX, move.fromY), (move.toX, move.toY));
+        return Board.enabledTutorialOutlineEffect && move.solution is not null && (cells == (first, second) || cells == (second, first));
+    }
+
+    private static Move ChooseHint(List<Move> moves) =>
+        moves.LastOrDefault(move => move.solution is { itemBlock51Count: > 0 })
+        ?? moves.LastOrDefault(move => move.solution?.IsCreateItemBlock() == true)
+        ?? moves.Where(move => Weight(move) > PlainMatchWeight).MaxBy(Weight)
+        ?? moves[Rng.Range(0, moves.Count)];
+
+    private static int Weight(Move move)
+    {
+        if (move.solution is { } solution)
+        {
+            return solution.potential;
+        }
+
+        var product = PotentialAt(move.fromX, move.fromY) * PotentialAt(move.toX, move.toY);
+        return product == TwoRainbowsProduct ? TwoRainbowsWeight : product;
+
+        static int PotentialAt(int x, int y) => Board.GetSlot(x, y)?.GetChip()?.GetPotential() ?? 0;
+    }
+
+    /// <summary>The gems that will match, where they stand now: the match's centre still holds the gem that makes way.</summary>
+    private static IEnumerable<(int X, int Y)> HintCells(Move move) => move.solution is { } solution
+        ? solution.RunCells().Append((move.fromX, move.fromY)).Append((move.toX, move.toY)).Except([(solution.x, solution.y)])
+        : [(move.fromX, move.fromY)];
+
+    private void HintAtOrb()
+    {
+        if (IsExistCandyChipOrRainbowChip() && Slots().FirstOrDefault(slot => KindAt(slot) == ChipType.CandyChip) is { } orb)
+        {
+            ShowHintLookAtMeEffect(orb.x, orb.y);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+namespace Brisvane;
+
+public sealed partial class GameMain
+{
+    /// <summary>A swap that the player could make.</summary>
+    public sealed class Move
+    {
+        public int fromX, fromY;
+
+        /// <summary>The summed weight of the matches that the swap makes.</summary>
+        public int potencial;
+
+        /// <summary>The match to hint at; none when the swap combines two specials.</summary>
+        public Solution? solution;
+        public int toX, toY;
+    }
+
+    /// <summary>Every swap that would make a match or a combination.</summary>
+    public List<Move> FindMoves(bool cpuAI = false)
+    {
+        List<Move> moves = [];
+        if (!Board.Object.ActiveInHierarchy)
+        {
+            return moves;
+        }
+
+        var data = Board.boardData;
+        foreach (var (from, to) in OpenPairs())
+        {
+            if (data.blocks[from.x, from.y] != IBlockType.None || data.blocks[to.x, to.y] != IBlockType.None)
+            {
+                continue;
+            }
+
+            var move = new Move { fromX = from.x, fromY = from.y, toX = to.x, toY = to.y };
+            if (BombMixEffect.ContainsPair(KindAt(from), KindAt(to))
+                || (data.chips[from.x, from.y] != data.chips[to.x, to.y] && MakesMatch(move, from, to, cpuAI)))
+            {
+                moves.Add(move);
+            }
+        }
+
+        return moves;
+    }
+
+    /// <summary>Exchanges the pieces of a move's cells without moving them. A second call undoes the first.</summary>
+    public void AnalizSwap(Move move)
+    {
+        if (Board.GetSlot(move.fromX, move.fromY) is { } from && from.GetChip() is { } a
+            && Board.GetSlot(move.toX, move.toY) is { } to && to.GetChip() is { } b)
+        {
+            to.slotForChip.SetChip(a);
+            from.slotForChip.SetChip(b);
+        }
+    }
+
+    /// <summary>Whether two neighbours combine, or an orb has a gem beside it to roll over.</summary>
+    public bool IsCanMixMoves() => OpenPairs().Any(pair => CanMix(pair.From, pair.To));
+
+    public bool IsExistCandyChipOrRainbowChip() =>
+        Slots().Any(slot => slot.block is null && KindAt(slot) is ChipType.RainbowBomb or ChipType.CandyChip);
+
+    private bool MakesMatch(Move move, Slot from, Slot to, bool cpuAI)
+    {
+        AnalizSwap(move);
+        foreach (var slot in (ReadOnlySpan<Slot>)[from, to])
+        {
+            if (slot.slotForChip.MatchAnaliz(cpuAI) is not { } solution)
+            {
+                continue;
+            }
+
+            if (move.solution is null || move.potencial < solution.potential)
+            {
+                move.solution = solution;
+            }
+
+            move.potencial += solution.potential;
+        }
+
+        AnalizSwap(move);
+        return move.solution is not null
+            && (move.potencial != 0 || (KindAt(from) != ChipType.SimpleChip && KindAt(to) != ChipType.SimpleChip));
+    }
+
+    private static bool CanMix(Slot first, Slot second)
+    {
+        var (a, b) = (KindAt(first), KindAt(second));
+
+        // Only an orb can go into a blocked cell.
+        if ((first.block is not null && b != ChipType.CandyChip) || (second.block is not null && a != ChipType.CandyChip))
+        {
+            return false;
+        }
+
+        return (a, b) is (ChipType.CandyChip, ChipType.SimpleChip or ChipType.CandyChip) or (ChipType.SimpleChip, ChipType.CandyChip)
+            || BombMixEffect.ContainsPair(a, b);
+    }
+
+    /// <summary>Neighbouring cells with no wall or tunnel between them: all the rows' pairs, then all the columns'.</summary>
+    private static IEnumerable<(Slot From, Slot To)> OpenPairs()
+    {
+        var data = Board.boardData;
+        foreach (var (side, walls) in new[] { (Side.Right, data.wallsV), (Side.Top, data.wallsH) })
+        {
+            foreach (var from in Slots())
+            {
+                if (from[side] is { } to && !walls[from.x, from.y] && data.tunnel[from.x, from.y] == 0 && data.tunnel[to.x, to.y] == 0)
+                {
+                    yield return (from, to);
+                }
+            }
+        }
+    }
+
+    /// <summary>The board's cells, column by column from the bottom left.</summary>
+    private static IEnumerable<Slot> Slots()
+    {
+        for (var x = 0; x < MapData.MaxWidth; x++)
+        {
+            for (var y = 0; y < MapData.MaxHeight; y++)
+            {
+                if (Board.GetSlot(x, y) is { } slot)
+                {
+                    yield return slot;
+                }
+            }
+        }
+    }
+
+    private static ChipType KindAt(Slot slot) => slot.GetChip()?.chipType ?? ChipType.None;
+}

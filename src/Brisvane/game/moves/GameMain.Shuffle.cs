@@ -1,0 +1,129 @@
+namespace Brisvane;
+
+public sealed partial class GameMain
+{
+    private const float ShuffleDelay = 0.2f;
+    private const int ShufflePassLimit = 1001;
+    private const float GatherTime = 1f / 3;
+    private const float SwirlTime = 1f;
+    private const float SwirlSettleTime = 0.5f;
+
+    private bool MayShuffle => isPlaying && CanIShuffle() && !isGameResult && !isConnectedTarnivel;
+
+    /// <summary>Rearranges a board that has no move left, and loses the level when no arrangement has one.</summary>
+    /// <param name="f">Rearrange even though there is a move.</param>
+    public IEnumerator<Wait> Shuffle(bool f)
+    {
+        if (!MayShuffle)
+        {
+            yield break;
+        }
+
+        yield return Wait.Seconds(ShuffleDelay);
+        if (!MayShuffle)
+        {
+            // The board stirred before it could be searched, so it is still to be checked.
+            shuffleOrder = eventCount - 1;
+            yield break;
+        }
+
+        if ((!f && FindMoves().Count > 0) || IsCanMixMoves())
+        {
+            yield break;
+        }
+
+        isPlaying = false;
+        yield return Wait.For(ShowTextEffect(SpawnStringEffectType.TextEffectShuffle));
+        var centre = Board.slotGroup!.Transform.Position;
+        yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Vector2.Lerp(home, centre, t)));
+        if (!Rearrange(force: f))
+        {
+            ResultGameLose(GameFailResultReason.ShuffleLimit);
+            yield break;
+        }
+
+        yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Vector2.Lerp(centre, home, t)));
+        shuffleOccurredCount++;
+        EndShuffle();
+    }
+
+    public IEnumerator<Wait> ShuffleBooster()
+    {
+        if (!MayShuffle)
+        {
+            yield break;
+        }
+
+        yield return Wait.Seconds(ShuffleDelay);
+        if (!MayShuffle)
+        {
+            yield break;
+        }
+
+        // Play goes on even when no arrangement has a move: the automatic reshuffle then decides the level.
+        isPlaying = false;
+        Rearrange(force: true);
+        var centre = Board.slotGroup!.Transform.Position;
+        yield return Wait.For(MoveLooseGems(SwirlTime, (start, _, t) => Swirl(start, centre, t)));
+        yield return Wait.For(MoveLooseGems(SwirlSettleTime, Vector2.Lerp));
+        EndShuffle();
+    }
+
+    private void EndShuffle()
+    {
+        isPlaying = !isGameResult;
+        SetBestMovesNull();
+    }
+
+    /// <summary>Mixes the gems until there is a move and no ready match. False when the passes run out.</summary>
+    private bool Rearrange(bool force)
+    {
+        var slots = Slots().ToList();
+        for (var pass = 0; (force && pass == 0) || FindMoves().Count == 0 || FindSolutions().Count > 0; pass++)
+        {
+            if (pass == ShufflePassLimit)
+            {
+                return false;
+            }
+
+            EventCounter();
+            for (var i = 0; i < slots.Count; i++)
+            {
+                var partner = slots[i < 2 ? 0 : Rng.Range(0, i - 1)];
+                if (HoldsLooseGem(slots[i]) && HoldsLooseGem(partner))
+                {
+                    AnimationAssistant.main.SwapTwoItemNow(slots[i].GetChip()!, partner.GetChip()!);
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private static bool HoldsLooseGem(Slot slot) => slot.block is null && KindAt(slot) == ChipType.SimpleChip;
+
+    /// <param name="path">A gem's position, from where it started, where its cell is and the progress from 0 to 1.</param>
+    private IEnumerator<Wait> MoveLooseGems(float duration, Func<Vector2, Vector2, float, Vector2> path)
+    {
+        var gems = Slots().Where(HoldsLooseGem).Select(slot => (Slot: slot, Start: slot.GetChip()!.Transform.Position)).ToList();
+
+        // The last goal piece may land meanwhile. The gems then belong to the bonus, and fall home by themselves.
+        for (var t = 0f; t < 1 && !isGameResult;)
+        {
+            t = Math.Min(1, t + Time.UnscaledDeltaTime / duration);
+            foreach (var (slot, start) in gems)
+            {
+                slot.GetChip()?.Transform.Position = path(start, slot.Transform.Position, t);
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>A half circle from a cell to the middle of the board. Every gem turns the same way.</summary>
+    private static Vector2 Swirl(Vector2 start, Vector2 centre, float t)
+    {
+        var pivot = (start + centre) / 2;
+        return pivot + Vector2.Transform(start - pivot, Matrix3x2.CreateRotation(MathF.PI * t));
+    }
+}

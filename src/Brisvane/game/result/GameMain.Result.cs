@@ -1,0 +1,229 @@
+namespace Brisvane;
+
+public sealed partial class GameMain
+{
+    /// <summary>The moves that a player buys, or earns with an advert, to go on after a loss.</summary>
+    public const int ContinueMoves = 5;
+
+    private const int FirstLevelToAskRating = 31;
+    private const string RatingKey = "Rating";
+    private const string LevelLossStreakKey = "lastLevelStreakFailCount";
+
+    /// <summary>The level stands lost and may still be continued.</summary>
+    private bool isLost;
+
+    /// <summary>A win is worth one star however low its score.</summary>
+    private int EarnedStars => Math.Max(1, StarPoint);
+
+    public void ResultGameWin()
+    {
+        if (!Decide())
+        {
+            return;
+        }
+
+        NetRequestLevelClearRateLog.RequestLevelClear(Level);
+        Audio.StopMusic();
+        Hud.HideUITween();
+        DoStartSweetFestival();
+        SetLevelLossStreak(0);
+    }
+
+    public void ResultGameLose(GameFailResultReason reason)
+    {
+        if (!Decide())
+        {
+            return;
+        }
+
+        isLost = true;
+        SoundSFX.Play(SFXIndex.GameFailPopup);
+        PopupFiveMoveMore(reason);
+        SetLevelLossStreak(Player.lastLevelStreakFailCount + 1);
+    }
+
+    public void PopupOpenWin()
+    {
+        if (!IsTestPlay)
+        {
+            ReportWin();
+            Player.UpdateLevelScore(Level, score, EarnedStars);
+        }
+
+        DoGameResultProcess(isSuccess: true);
+    }
+
+    public void OpenClearPopup()
+    {
+        TempBox.adAccessedBy = PopupGameStart.accessedBy = AdAccessedBy.GameStart_Automatic_Popup;
+        var popup = PopupManager.Instance.Open(
+            PopupType.PopupGameStart, enableBackCloseButton: false, OnEventWinPopupClose, OnEventWinPopupNext);
+        (popup as PopupGameStart)?.SetPopupLevelSuccess(
+            score, Level, MapData.main.target, EarnedStars, FacebookManager.Instance.IsLogin, PopupGameStart.PoupGameStartType.GameResult);
+    }
+
+    public void OnEventWinPopupNext()
+    {
+        if (Level >= FirstLevelToAskRating && Preferences.GetInt(RatingKey) == 0)
+        {
+            AskForRating();
+            return;
+        }
+
+        endSound?.Stop();
+        Audio.StopMusic();
+        EndPlay();
+        Events.SendAppEventTimeSpent(SceneType.Game, Level);
+        if (IsTestPlay)
+        {
+            BackToMapTool();
+        }
+        else if (Level == ServerDataTable.MAX_LEVEL)
+        {
+            LoadScene(SceneType.Lobby);
+        }
+        else
+        {
+            Player.lastPlayedLevel = Player.CurrentLevelNo;
+            MapData.main = new MapData(Player.CurrentLevelNo);
+            ReloadGameScene();
+        }
+
+        AdManager.ShowAdmobInterstitial();
+        Events.SendAppEventShowIntetstitialAD(AdAccessedBy.Level_Clear_Click_Next_Button);
+    }
+
+    public void OnEventWinPopupClose()
+    {
+        if (IsTestPlay)
+        {
+            BackToMapTool();
+            return;
+        }
+
+        Board.RemoveBoard();
+        GotoGameToLobby(isWin: true);
+    }
+
+    public void PopupFiveMoveMore(GameFailResultReason reason)
+    {
+        failReason = reason;
+        PopupManager.Instance.Open(GetGameOverPoupupType(), enableBackCloseButton: false, PopupOpenLose);
+    }
+
+    public PopupType GetGameOverPoupupType() =>
+        isCollectMode && countOfEachTargetCount.Sum() > 1 ? PopupType.PopupGameOverCollectInfo : PopupType.PopupGameOver;
+
+    /// <summary>Resumes a lost level. Moves that arrive in any other state, such as those dug up in a win, resume nothing.</summary>
+    public void DoGameContinue()
+    {
+        if (isLost)
+        {
+            PlayGameBGM();
+            isLost = waitContinue = isGameResult = false;
+            isPlaying = true;
+        }
+    }
+
+    public void AddExtraMoves()
+    {
+        if (isPlaying)
+        {
+            IncreaseMoveCount(ContinueMoves);
+            waitContinue = false;
+        }
+    }
+
+    /// <summary>The player has turned down the offer to continue.</summary>
+    public void PopupOpenLose()
+    {
+        isLost = false;
+        UIManager.Instance.HideCoinCurrentMenuLayer();
+        AppEventGameFail();
+        DoGameResultProcess(isSuccess: false);
+    }
+
+    public void DoGameResultProcess(bool isSuccess, GameFailResultReason reason = GameFailResultReason.None)
+    {
+        outOfGame = true;
+        if (IsTestPlay)
+        {
+            return;
+        }
+
+        if (isSuccess)
+        {
+            OpenClearPopup();
+        }
+        else
+        {
+            ProcessGameLose();
+        }
+    }
+
+    public void ProcessGameLose() => OpenFailPopup();
+
+    public void OpenFailPopup()
+    {
+        if (IsTestPlay)
+        {
+            BackToMapTool();
+            return;
+        }
+
+        LoadScene(SceneType.Lobby);
+        AdManager.ShowAdmobInterstitial();
+    }
+
+    /// <summary>Stops play for a result. False when there is none to show: one stands already, or this is a test play.</summary>
+    private bool Decide()
+    {
+        if (isGameResult)
+        {
+            return false;
+        }
+
+        if (IsTestPlay)
+        {
+            BackToMapTool();
+            return false;
+        }
+
+        UIManager.Instance.CancelBooster();
+        isPlaying = false;
+        isGameResult = true;
+        return true;
+    }
+
+    /// <summary>Only the level that holds the player up counts towards the gift for a run of losses.</summary>
+    private static void SetLevelLossStreak(int losses)
+    {
+        if (Level == Player.CurrentLevelNo)
+        {
+            Player.lastLevelStreakFailCount = losses;
+            Preferences.SetInt(LevelLossStreakKey, losses);
+        }
+    }
+
+    private void AskForRating()
+    {
+        Preferences.SetInt(RatingKey, 1);
+        PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo,
+            "Rating",
+            "Please consider rating this app. We appreciate your feedback",
+            actionCloseEvent: OnEventWinPopupNext,
+            actionEvent: RateAndGoOn,
+            actionNegativeEvent: OnEventWinPopupNext,
+            enableBackCloseButton: true);
+    }
+
+    private void RateAndGoOn()
+    {
+        OnEventWinPopupNext();
+        if (Settings.Current.ReviewPage is { Length: > 0 } address)
+        {
+            Application.OpenUrl(address);
+        }
+    }
+}
