@@ -12,8 +12,8 @@ public sealed partial class GameMain : Component
     /// <summary>How long a gate must stay open before the board counts as settled.</summary>
     public const float SettleTime = 0.1f;
 
-    public const SortingLayer DefaultSortingLayerID = SortingLayer.Default;
-    public const SortingLayer GameEffectSortingLayerID = SortingLayer.GameEffect;
+    public const Layer DefaultSortingLayerID = Layer.Default;
+    public const Layer GameEffectSortingLayerID = Layer.GameEffect;
 
     public static GameMain main = null!;
 
@@ -119,7 +119,7 @@ public sealed partial class GameMain : Component
     public Sprite SpriteFilledMilk = null!;
     public Template PrefabTutorialOutlineEffect = null!;
     public Template PrefabTutorialGuideCursor = null!;
-    public AudioSource? endSound;
+    public Voice? endSound;
 
     /// <summary>The level was started from the editor, which every result goes back to.</summary>
     public static bool IsTestPlay => SceneControlManager.Instance.OldSceneType == SceneType.MapTool;
@@ -201,16 +201,16 @@ public sealed partial class GameMain : Component
 
     internal static void ReturnBoardObjects()
     {
-        if (PoolManager.IsEnablePoolGameEffect)
+        if (Pools.IsEnablePoolGameEffect)
         {
-            PoolManager.PoolGameEffect.DespawnAll();
+            Pools.PoolGameEffect.ReturnAll();
         }
 
-        if (PoolManager.IsEnablePoolGameBlocks)
+        if (Pools.IsEnablePoolGameBlocks)
         {
-            PoolManager.PoolGameBlocks.DespawnAll();
+            Pools.PoolGameBlocks.ReturnAll();
         }
     }
 
-    protected override void Awake() => main = this;
+    protected override void OnWake() => main = this;
 }

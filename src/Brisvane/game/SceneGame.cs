@@ -10,8 +10,8 @@ public sealed class SceneGame : SceneClass
 
     public override IEnumerator<Wait> OnSceneShow()
     {
-        Time.TargetFrameRate = GlobalSetting.LOW_FPS;
-        ObjPoolGamePlaying = PrefabGamePlayingPool();
+        Clock.TargetFrameRate = GlobalSetting.LOW_FPS;
+        ObjPoolGamePlaying = PrefabGamePlayingPool.Create();
         if (GameMain.IsTestPlay)
         {
             GameMain.main.StartProto(MapData.main);

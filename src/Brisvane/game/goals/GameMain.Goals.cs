@@ -100,7 +100,7 @@ public sealed partial class GameMain
         {
             var item = SpawnStringEffect.GetSpawnEffectObject(effect);
             item.Transform.Position = from;
-            ThrowCollectItem(item, kind, pool: PoolManager.PoolGameEffect);
+            ThrowCollectItem(item, kind, pool: Pools.PoolGameEffect);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed partial class GameMain
     {
         while (true)
         {
-            if ((isPlaying || isBonusTime) && Board.slotGroup is { IsAlive: true } && FindSolutions().Count > 0)
+            if ((isPlaying || isBonusTime) && Board.slotGroup.Exists() && FindSolutions().Count > 0)
             {
                 MatchSolution(solutions.MaxBy(solution => solution.potential)!);
             }

@@ -17,7 +17,7 @@ public sealed partial class GameMain
         var idleTime = 0f;
         while (true)
         {
-            idleTime = CanIWait() ? idleTime + Time.DeltaTime : 0;
+            idleTime = CanIWait() ? idleTime + Clock.Delta : 0;
             if (idleTime >= HintSettleTime + HintIdleTime)
             {
                 idleTime = 0;
@@ -34,7 +34,7 @@ public sealed partial class GameMain
 
     public void ShowHint()
     {
-        if (!isPlaying || IsMovingNextMap || Board.slotGroup is not { IsAlive: true })
+        if (!isPlaying || IsMovingNextMap || !Board.slotGroup.Exists())
         {
             return;
         }
@@ -67,7 +67,7 @@ public sealed partial class GameMain
         moves.LastOrDefault(move => move.solution is { itemBlock51Count: > 0 })
         ?? moves.LastOrDefault(move => move.solution?.IsCreateItemBlock() == true)
         ?? moves.Where(move => Weight(move) > PlainMatchWeight).MaxBy(Weight)
-        ?? moves[Rng.Range(0, moves.Count)];
+        ?? Dice.Pick(moves);
 
     private static int Weight(Move move)
     {

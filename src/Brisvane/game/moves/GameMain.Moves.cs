@@ -19,7 +19,7 @@ public sealed partial class GameMain
     public List<Move> FindMoves(bool cpuAI = false)
     {
         List<Move> moves = [];
-        if (!Board.Object.ActiveInHierarchy)
+        if (!Board.Object.IsActive)
         {
             return moves;
         }

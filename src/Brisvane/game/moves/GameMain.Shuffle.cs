@@ -35,14 +35,14 @@ public sealed partial class GameMain
         isPlaying = false;
         yield return Wait.For(ShowTextEffect(SpawnStringEffectType.TextEffectShuffle));
         var centre = Board.slotGroup!.Transform.Position;
-        yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Vector2.Lerp(home, centre, t)));
+        yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Maths.Lerp(home, centre, t)));
         if (!Rearrange(force: f))
         {
             ResultGameLose(GameFailResultReason.ShuffleLimit);
             yield break;
         }
 
-        yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Vector2.Lerp(centre, home, t)));
+        yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Maths.Lerp(centre, home, t)));
         shuffleOccurredCount++;
         EndShuffle();
     }
@@ -65,7 +65,7 @@ public sealed partial class GameMain
         Rearrange(force: true);
         var centre = Board.slotGroup!.Transform.Position;
         yield return Wait.For(MoveLooseGems(SwirlTime, (start, _, t) => Swirl(start, centre, t)));
-        yield return Wait.For(MoveLooseGems(SwirlSettleTime, Vector2.Lerp));
+        yield return Wait.For(MoveLooseGems(SwirlSettleTime, Maths.Lerp));
         EndShuffle();
     }
 
@@ -89,7 +89,7 @@ public sealed partial class GameMain
             EventCounter();
             for (var i = 0; i < slots.Count; i++)
             {
-                var partner = slots[i < 2 ? 0 : Rng.Range(0, i - 1)];
+                var partner = slots[i < 2 ? 0 : Dice.Range(0, i - 1)];
                 if (HoldsLooseGem(slots[i]) && HoldsLooseGem(partner))
                 {
                     AnimationAssistant.main.SwapTwoItemNow(slots[i].GetChip()!, partner.GetChip()!);
@@ -110,7 +110,7 @@ public sealed partial class GameMain
         // The last goal piece may land meanwhile. The gems then belong to the bonus, and fall home by themselves.
         for (var t = 0f; t < 1 && !isGameResult;)
         {
-            t = Math.Min(1, t + Time.UnscaledDeltaTime / duration);
+            t = Math.Min(1, t + Clock.UnscaledDelta / duration);
             foreach (var (slot, start) in gems)
             {
                 slot.GetChip()?.Transform.Position = path(start, slot.Transform.Position, t);
@@ -124,6 +124,6 @@ public sealed partial class GameMain
     private static Vector2 Swirl(Vector2 start, Vector2 centre, float t)
     {
         var pivot = (start + centre) / 2;
-        return pivot + Vector2.Transform(start - pivot, Matrix3x2.CreateRotation(MathF.PI * t));
+        return pivot + (start - pivot).Rotated(180 * t);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameMain
     /// <summary>The bonus after a win: every move left becomes a special, and every special goes off.</summary>
     private IEnumerator<Wait> ProcessSweetFestival()
     {
-        Time.TargetFrameRate = GlobalSetting.FPS;
+        Clock.TargetFrameRate = GlobalSetting.FPS;
         isBonusTime = true;
         PopupManager.Instance.CloseAllPopup(false);
         remainMoveCount = moveCount;
@@ -37,7 +37,7 @@ public sealed partial class GameMain
         endSound = SoundSFX.Play(MapData.IsHardLevel(Level) ? SFXIndex.HardLevelEnd : SFXIndex.SweetFestivalEnd);
         yield return Wait.Until(CanIWait);
         yield return Wait.Seconds(BonusPause);
-        Time.TargetFrameRate = GlobalSetting.LOW_FPS;
+        Clock.TargetFrameRate = GlobalSetting.LOW_FPS;
         PopupOpenWin();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GameMain
         }
 
         NetRequestLevelClearRateLog.RequestLevelClear(Level);
-        Audio.StopMusic();
+        SoundManager.StopMusic(fadeSeconds: 0);
         Hud.HideUITween();
         DoStartSweetFestival();
         SetLevelLossStreak(0);
@@ -71,7 +71,7 @@ public sealed partial class GameMain
         }
 
         endSound?.Stop();
-        Audio.StopMusic();
+        SoundManager.StopMusic(fadeSeconds: 0);
         EndPlay();
         Events.SendAppEventTimeSpent(SceneType.Game, Level);
         if (IsTestPlay)
@@ -221,9 +221,6 @@ public sealed partial class GameMain
     private void RateAndGoOn()
     {
         OnEventWinPopupNext();
-        if (Settings.Current.ReviewPage is { Length: > 0 } address)
-        {
-            Application.OpenUrl(address);
-        }
+        Browser.Open(Settings.Current.ReviewPage);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class GameMain
 
     public void TurnStart()
     {
-        Time.TargetFrameRate = GlobalSetting.FPS;
+        Clock.TargetFrameRate = GlobalSetting.FPS;
         ComboCount = 0;
         Board.boardData.listMovingSlot.ForEach(area => area.TurnStartGamePlay());
         Board.boardData.listRotationSlot.ForEach(area => area.TurnStartGamePlay());
@@ -51,7 +51,7 @@ public sealed partial class GameMain
 
         animate++;
         var banner = SpawnStringEffect.GetSpawnEffectObject(effectTextType);
-        banner.Transform.Position = Camera.Main.Transform.Position;
+        banner.Transform.Position = Camera.Main!.Transform.Position;
         yield return Wait.Frame;
         if (isFinale)
         {
@@ -59,7 +59,7 @@ public sealed partial class GameMain
             ContentAssistant.main.GetItem("Eff_Finale", foot).Destroy(FinaleEffectTime);
         }
 
-        PoolManager.PoolGameEffect.Despawn(banner, showTextEffectBaseDelayTime);
+        Pools.PoolGameEffect.Return(banner, showTextEffectBaseDelayTime);
         yield return Wait.Seconds(isFinale ? FinaleHoldTime : showTextEffectBaseDelayTime);
         animate--;
     }
@@ -68,7 +68,7 @@ public sealed partial class GameMain
     private IEnumerator<Wait> GamePlaySession()
     {
         SetGoals();
-        for (; ; )
+        while (true)
         {
             if (!isPlaying || !CanIWait() || !completeBombCandyFactory)
             {
@@ -120,7 +120,7 @@ public sealed partial class GameMain
     /// <summary>A reshuffle now could only turn a level that is about to be decided into a loss of the wrong kind.</summary>
     private bool IsOutOfMovesOrGoals => moveCount <= 0 || IsGameSuccess(isPreValueCheck: true);
 
-    private float SettledFor(float soFar) => CanINextTurn() ? soFar + Time.UnscaledDeltaTime : 0;
+    private float SettledFor(float soFar) => CanINextTurn() ? soFar + Clock.UnscaledDelta : 0;
 
     private IEnumerator<Wait> waitPlayResult()
     {
@@ -156,7 +156,7 @@ public sealed partial class GameMain
     private void EndTurn()
     {
         // The bonus may have begun while this turn was still settling, and it wants the full frame rate.
-        Time.TargetFrameRate = isBonusTime ? GlobalSetting.FPS : GlobalSetting.LOW_FPS;
+        Clock.TargetFrameRate = isBonusTime ? GlobalSetting.FPS : GlobalSetting.LOW_FPS;
         isTurnResultEnd = true;
     }
 }

@@ -67,17 +67,17 @@ public sealed partial class GameMain
         ProcessAfterOnMessageStartCompleted();
     }
 
-    public void PlayGameBGM() => Audio.PlayMusic(LevelMusic);
+    public void PlayGameBGM() => SoundManager.PlayMusic(LevelMusic);
 
     private void StopLevelRoutines()
     {
         Scheduler.Level.StopAll();
-        StopAllRoutines();
+        StopRoutines();
     }
 
     private void PlayJingle(GoalTarget goal)
     {
-        Audio.StopMusic();
+        SoundManager.StopMusic(fadeSeconds: 0);
         (SFXIndex? Sound, float Length) jingle = goal switch
         {
             GoalTarget.Score => (SFXIndex.GameStartGoalTargetNormal, 3.6f),
@@ -108,18 +108,15 @@ public sealed partial class GameMain
         doingStartCameraTween = true;
         ZoomFrom(Board.slotGroup!, BoardStartScale).OnComplete(() => doingStartCameraTween = false);
         ZoomFrom(UIGameBG, BackdropStartScale);
-
-        static Tween ZoomFrom(SceneObject zoomed, float scale)
-        {
-            var ownScale = zoomed.Transform.LocalScale;
-            zoomed.Transform.LocalScale = new Vector2(scale);
-            return zoomed.Transform.ScaleTo(ownScale, ZoomTime).SetEase(Ease.OutQuad).SetDelay(ZoomDelay);
-        }
     }
+
+    /// <summary>The zoom with which the board, the backdrop and the HUD all open a level.</summary>
+    internal static Tween ZoomFrom(SceneObject zoomed, float scale) =>
+        zoomed.Transform.ScaleTo(zoomed.Transform.LocalScale, ZoomTime).From(new Vector2(scale)).Delayed(ZoomDelay);
 
     private void ProcessAfterOnMessageStartCompleted()
     {
-        Time.TargetFrameRate = GlobalSetting.FPS;
+        Clock.TargetFrameRate = GlobalSetting.FPS;
         var level = MapData.main;
         if (level.target == GoalTarget.Jelly)
         {
@@ -158,7 +155,7 @@ public sealed partial class GameMain
         Player.SaveBoosterData();
         isTurnResultEnd = true;
         isPlaying = !isGameResult;
-        Time.TargetFrameRate = GlobalSetting.LOW_FPS;
+        Clock.TargetFrameRate = GlobalSetting.LOW_FPS;
         isFirstBoardSetting = false;
     }
 
@@ -178,7 +175,7 @@ public sealed partial class GameMain
             yield break;
         }
 
-        var cell = gems[Rng.Range(0, gems.Count)];
+        var cell = Dice.Pick(gems);
         Board.AddPowerup(cell.x, cell.y, gift);
         SetBestMovesNull();
         SoundSFX.Play(SFXIndex.MakeDailyRewardBuffItem);
