@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Brisvane.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, disk and loudspeakers.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly DataFolder dataFolder;
+    private readonly Window window;
+    private readonly Speakers? speakers;
+    private readonly DrawList drawList = new();
+    private long lastFrame = Stopwatch.GetTimestamp();
+
+    /// <exception cref="LaunchException">There is no display, or a folder cannot be used.</exception>
+    /// <exception cref="InvalidDataException">A settings file is broken.</exception>
+    public DesktopHost(LaunchOptions options)
+    {
+        if (options.LevelFolder is { } levels && (options.Mode != StartMode.Editor || !Directory.Exists(levels)))
+        {
+            throw new LaunchException("--levels goes with --editor and names an existing folder.");
+        }
+
+        dataFolder = new DataFolder(options.DataFolder);
+        window = new Window(App.StageSize(options.Mode));
+        speakers = Speakers.Open(Content);
+        var host = new Host
+        {
+            Content = Content,
+            Data = dataFolder.Files,
+            Time = TimeProvider.System,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Fonts = new SkiaFonts(Content),
+            Browser = window,
+            Audio = speakers?.Mixer,
+            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName),
+        };
+        App.Prepare(host);
+        StandIns.Install(host);
+        App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+        Log.Info($"Started with seed {host.Seed}");
+    }
+
+    /// <summary>The baked content, which lies beside the program.</summary>
+    public static IFolder Content { get; } = new DiskFolder(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public void Run()
+    {
+        while (!GameLoop.QuitRequested)
+        {
+            RunFrame();
+        }
+
+        GameLoop.Shutdown();
+    }
+
+    public void RunFrame()
+    {
+        window.PumpEvents();
+        speakers?.SetPaused(window.IsMinimised);
+        var started = Stopwatch.GetTimestamp();
+        if (!window.IsMinimised)
+        {
+            GameLoop.Step((float)Stopwatch.GetElapsedTime(lastFrame, started).TotalSeconds);
+            drawList.Build();
+            window.Show(drawList);
+        }
+
+        lastFrame = started;
+        var rest = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate) - Stopwatch.GetElapsedTime(started);
+        Thread.Sleep(rest > TimeSpan.Zero ? rest : TimeSpan.Zero);
+    }
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        window.Dispose();
+        dataFolder.Dispose();
+    }
+}

@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace Brisvane.Desktop;
+
+/// <summary>Decodes the baked pictures to RGBA.</summary>
+public static class Pictures
+{
+    private const int LargestBakedScale = 3;
+
+    /// <summary>The baked scale that is never stretched at the window's present size, as far as there is one.</summary>
+    public static int AtlasScale => Math.Clamp((int)MathF.Ceiling(Screen.PixelsPerUnit - 0.01f), 1, LargestBakedScale);
+
+    public static SKBitmap LoadPage(string page) => Load($"atlases/{page}@{AtlasScale}x.png");
+
+    public static SKBitmap Load(string path, bool premultiplied = true)
+    {
+        using var codec = SKCodec.Create(DesktopHost.Content.Locate(path)) ?? throw new FileNotFoundException($"{path} is missing or damaged");
+        var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        return SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Brisvane;
+
+/// <summary>What the program opens with.</summary>
+public enum StartMode
+{
+    Game,
+    Editor,
+    LevelTest,
+}
+
+/// <summary>The game's entry, for every host. One process can boot it again and again.</summary>
+public static class App
+{
+    public static Vector2 StageSize(StartMode mode) => mode == StartMode.Editor ? new Vector2(1900, 900) : new Vector2(640, 960);
+
+    /// <summary>Forgets any earlier run and reads the settings. The world is still empty afterwards.</summary>
+    /// <exception cref="InvalidDataException">A settings file is broken.</exception>
+    public static void Prepare(Host host)
+    {
+        GameLoop.Boot(host);
+        Settings.Current = Settings.Load(host.Content, host.Data);
+        ResetStatics();
+        Scene.Register("Lobby", SceneTemplates.Lobby);
+        Scene.Register("GamePool", PoolTemplates.Scene);
+        Scene.Register("Game", SceneTemplates.Game);
+    }
+
+    /// <summary>Loads the first scene. The editor keeps its levels in <paramref name="levelFolder"/> if there is one.</summary>
+    public static void Start(StartMode mode, IFolder? levelFolder = null)
+    {
+        Screen.Size = StageSize(mode);
+        Scene.Add(SceneTemplates.FirstLoad());
+    }
+
+    private static void ResetStatics()
+    {
+        CoreStatics.Reset();
+        LevelStatics.Reset();
+        DataStatics.Reset();
+        NetStatics.Reset();
+        BoardStatics.Reset();
+        GameStatics.Reset();
+        PiecesStatics.Reset();
+        UiStatics.Reset();
+        ServicesStatics.Reset();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Brisvane.Playtest;
+
+public partial class HeadlessHost
+{
+    /// <summary>Whether a click in the middle of a target would reach it.</summary>
+    public static bool IsReachable(PointerTarget target) =>
+        EventSystem.Enabled && Rect.Centred(Vector2.Zero, Screen.Size).Contains(target.ScreenPosition)
+        && EventSystem.TargetsAt(target.ScreenPosition).FirstOrDefault() == target;
+
+    /// <summary>The target of that object name that a click would reach now, if any.</summary>
+    public static PointerTarget? Reachable(string name) =>
+        Scene.Root.GetAllInChildren<PointerTarget>().Find(target => target.Object.Name == name && IsReachable(target));
+
+    /// <summary>The texts of the labels that are switched on.</summary>
+    public static List<string> Labels() => [.. Scene.Root.GetAllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text)];
+
+    public void Move(Vector2 point)
+    {
+        Input.QueueMove(point);
+        Flush();
+    }
+
+    public void Click(Vector2 point, Key button = Key.PointerPrimary)
+    {
+        Input.QueueMove(point);
+        Press(button);
+    }
+
+    /// <summary>Waits, as a player would, until a target is in reach and has come to rest, and clicks it.</summary>
+    public void Click(PointerTarget target, Key button = Key.PointerPrimary) => Click(() => IsReachable(target) ? target : null, target.Object.Name, button);
+
+    /// <inheritdoc cref="Click(PointerTarget, Key)"/>
+    public void Click(string name, Key button = Key.PointerPrimary) => Click(() => Reachable(name), name, button);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Input.QueueMove(from);
+        Input.QueueKey(Key.PointerPrimary, down: true);
+        Input.QueueMove(to);
+        Input.QueueKey(Key.PointerPrimary, down: false);
+        Flush();
+    }
+
+    public void Press(Key key)
+    {
+        Input.QueueKey(key, down: true);
+        Hold(key, down: false);
+    }
+
+    public void Hold(Key key, bool down = true)
+    {
+        Input.QueueKey(key, down);
+        Flush();
+    }
+
+    public void Type(string text)
+    {
+        Input.QueueText(text);
+        Flush();
+    }
+
+    public void Wheel(float notches)
+    {
+        Input.QueueWheel(notches);
+        Flush();
+    }
+
+    private void Click(Func<PointerTarget?> find, string name, Key button)
+    {
+        Vector2? seen = null;
+        bool IsAtRest()
+        {
+            (var before, seen) = (seen, find()?.ScreenPosition);
+            return seen is { } now && before is { } then && Vector2.Distance(now, then) < 1;
+        }
+
+        Until(IsAtRest, what: $"{name} to come within reach");
+        Click(seen!.Value, button);
+    }
+
+    private void Flush()
+    {
+        while (Input.HasBacklog)
+        {
+            Step();
+        }
+    }
+}
