@@ -47,6 +47,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         while (!GameLoop.QuitRequested)
         {
             RunFrame();
@@ -77,5 +79,11 @@ public sealed class DesktopHost : IDisposable
         speakers?.Dispose();
         window.Dispose();
         dataFolder.Dispose();
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameLoop.Quit();
     }
 }

@@ -1,0 +1,78 @@
+namespace Brisvane.Tests;
+
+public sealed class InterfaceTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly SceneObject canvas = Scene.Root.Child("canvas").Add(new Canvas(Layer.UIInGame)).Object;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_the_button_under_the_pointer()
+    {
+        var clicks = 0;
+        var view = Box(canvas, 200, 200);
+        view.Add<Mask>();
+        var scroll = view.Add(new ScrollView { Content = Box(view, 200, 1000) });
+        Box(scroll.Content, 200, 1000).Add(new Button { Action = () => clicks++ });
+
+        host.Drag(new Vector2(0, -50), new Vector2(0, 50));
+        host.Click(new Vector2(0, -300));
+        Assert.Equal(0, clicks);
+        Assert.InRange(scroll.Offset, 100, 800);
+
+        host.Click(Vector2.Zero);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_number_field_takes_only_integers()
+    {
+        var ended = "";
+        var box = Box(canvas, 200, 40);
+        box.Add(new InputField { Label = box.Add<Label>(), Text = "7", IntegersOnly = true, EditEnded = text => ended = text });
+
+        host.Click(Vector2.Zero);
+        host.Type("1a2.5");
+        host.Press(Key.Backspace);
+        host.Press(Key.Enter);
+
+        Assert.Equal("12", ended);
+    }
+
+    [Theory]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", false)]
+    [InlineData("Match the <color=#ff0000ff>gems</color> around the blocks to break them", true)]
+    [InlineData("ブロックの周りで宝石をそろえよう。", true)]
+    public void A_label_shrinks_until_it_lies_inside_its_box(string text, bool wraps)
+    {
+        Box(canvas, 200, 60).Add(new Label { Text = text, FontSize = 48, OutlineWidth = 3, Wraps = wraps });
+        var list = new DrawList();
+
+        list.Build();
+
+        var box = Rect.Centred(Screen.Pixels / 2, new Vector2(206, 72));
+        Assert.All(list[0].Vertices.ToArray(), corner => Assert.True(box.Contains(corner.Position), $"{corner.Position}"));
+    }
+
+    [Fact]
+    public void Layers_and_orders_decide_what_is_drawn_on_top()
+    {
+        (Layer, int, Color)[] squares = [(Layer.Default, 9, Color.Hex(0xff0000)), (Layer.GameEffect, 1, Color.Hex(0x00ff00)), (Layer.GameEffect, 0, Color.Hex(0x0000ff))];
+        foreach (var (layer, order, color) in squares)
+        {
+            Box(Scene.Root, 50, 50).Add(new SpriteRenderer { Sprite = Sprite.White, Layer = layer, Order = order, Color = color });
+        }
+
+        using var picture = host.Picture(1920, 1080);
+
+        Assert.Equal(SkiaSharp.SKColors.Lime, picture.GetPixel(960, 540));
+    }
+
+    private static SceneObject Box(SceneObject parent, float width, float height)
+    {
+        var box = parent.Child("box");
+        box.Transform.Size = new Vector2(width, height);
+        return box;
+    }
+}

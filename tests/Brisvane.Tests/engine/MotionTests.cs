@@ -1,0 +1,57 @@
+namespace Brisvane.Tests;
+
+public sealed class MotionTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly Transform item = Scene.Root.Child("item").Transform;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_delayed_tween_starts_from_where_the_object_then_stands_and_ends_exactly()
+    {
+        var completions = 0;
+        item.LocalMoveXTo(301.7f, 1).Eased(Ease.Linear).Delayed(1).OnComplete(() => completions++);
+        host.Run(0.5f);
+        item.SetLocalPositionX(101.7f);
+
+        host.Run(1);
+        Assert.InRange(item.LocalPosition.X, 195, 210);
+
+        host.Run(1);
+        Assert.Equal((301.7f, 1), (item.LocalPosition.X, completions));
+    }
+
+    [Fact]
+    public void A_looped_sequence_replays_its_members_and_callbacks()
+    {
+        var (laps, widest) = (0, 0f);
+        host.Stepped += () => widest = Math.Max(widest, laps > 0 ? item.LocalRotation : 0);
+        Tween.Sequence(item.Object)
+            .Append(item.RotateTo(90, 0.2f).Looped(2, backAndForth: true))
+            .AppendCallback(() => laps++)
+            .AppendInterval(0.1f)
+            .Looped(3);
+
+        host.Run(2);
+
+        Assert.Equal((3, 0f), (laps, item.LocalRotation));
+        Assert.InRange(widest, 85, 90);
+    }
+
+    [Fact]
+    public void An_animator_returns_to_its_flag_after_a_trigger_and_leaves_the_resting_pose()
+    {
+        var animator = item.Object.Add(new Animator(
+            new Clip("hint", 1, t => item.LocalRotation = 360 * t) { Loops = true },
+            new Clip("press", 0.2f, t => item.LocalScale = new Vector2(2 - t))));
+
+        animator.SetBool("hint", true);
+        animator.SetTrigger("press");
+        host.Run(0.5f);
+        Assert.Equal("hint", animator.State);
+
+        animator.SetBool("hint", false);
+        Assert.Equal((false, 0f, Vector2.One), (animator.IsPlaying, item.LocalRotation, item.LocalScale));
+    }
+}

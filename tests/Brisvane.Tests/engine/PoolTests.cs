@@ -1,0 +1,84 @@
+namespace Brisvane.Tests;
+
+public sealed class PoolTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> calls = [];
+    private readonly Pool pool;
+
+    public PoolTests() => pool = Scene.Root.Child("pool").Add(new Pool("Test", [new Template("Spark", Spark)]));
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_returned_object_comes_back_as_its_template_made_it()
+    {
+        var spark = pool.Take("Spark");
+        spark.Transform.LocalScale = new Vector2(3);
+        spark.Require<SpriteRenderer>().Color = Color.Black;
+        spark.Transform.MoveTo(new Vector2(100), 1);
+
+        pool.Return(spark);
+        pool.Return(spark);
+        host.Step();
+        Assert.Equal(["wake", "taken", "returned"], calls);
+
+        Assert.Same(spark, pool.Take("Spark"));
+        Assert.NotSame(spark, pool.Take("Spark"));
+        host.Run(1);
+        Assert.Equal((Vector2.Zero, Vector2.One, Color.White), (spark.Transform.Position, spark.Transform.LocalScale, spark.Require<SpriteRenderer>().Color));
+    }
+
+    [Fact]
+    public void A_delayed_return_never_takes_away_an_object_that_is_in_use_again()
+    {
+        var spark = pool.Take("Spark");
+        pool.Return(spark, delay: 1);
+        pool.Return(spark);
+        host.Step();
+
+        Assert.Same(spark, pool.Take("Spark"));
+        host.Run(2);
+
+        Assert.True(pool.IsTaken(spark));
+    }
+
+    [Fact]
+    public void A_step_that_returns_its_own_object_runs_to_its_next_wait()
+    {
+        var spark = pool.Take("Spark");
+        IEnumerator<Wait> Burst()
+        {
+            pool.Return(spark);
+            calls.Add(pool.Take("Spark") == spark ? "reused too soon" : "rest of the step");
+            yield return Wait.Frame;
+            calls.Add("next step");
+        }
+
+        spark.Require<Probe>().StartRoutine(Burst());
+        host.Run(1);
+
+        Assert.Contains("rest of the step", calls);
+        Assert.DoesNotContain("next step", calls);
+    }
+
+    [Fact]
+    public void Destroying_a_parent_sends_its_pooled_children_home()
+    {
+        var cell = Scene.Root.Child("cell");
+        var spark = cell.Adopt(pool.Take("Spark"));
+
+        cell.DestroyNow();
+
+        Assert.True(spark.IsAlive);
+        Assert.Empty(pool.Taken);
+    }
+
+    private SceneObject Spark()
+    {
+        var spark = new SceneObject();
+        spark.Add<SpriteRenderer>();
+        spark.Add(new Probe(calls));
+        return spark;
+    }
+}
