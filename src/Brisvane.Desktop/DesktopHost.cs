@@ -33,6 +33,7 @@ public sealed class DesktopHost : IDisposable
             Seed = options.Seed ?? Random.Shared.Next(),
             Fonts = new SkiaFonts(Content),
             Browser = window,
+            DecodePicture = Pictures.Decode,
             Audio = speakers?.Mixer,
             Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName),
         };

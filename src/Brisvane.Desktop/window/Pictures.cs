@@ -2,10 +2,11 @@ using SkiaSharp;
 
 namespace Brisvane.Desktop;
 
-/// <summary>Decodes the baked pictures to RGBA.</summary>
+/// <summary>Decodes pictures to RGBA.</summary>
 public static class Pictures
 {
     private const int LargestBakedScale = 3;
+    private const int LargestOutsideSide = 4096;
 
     /// <summary>The baked scale that is never stretched at the window's present size, as far as there is one.</summary>
     public static int AtlasScale => Math.Clamp((int)MathF.Ceiling(Screen.PixelsPerUnit - 0.01f), 1, LargestBakedScale);
@@ -17,5 +18,26 @@ public static class Pictures
         using var codec = SKCodec.Create(DesktopHost.Content.Locate(path)) ?? throw new FileNotFoundException($"{path} is missing or damaged");
         var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
         return SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+    }
+
+    /// <summary>A picture file from outside as a texture, or null if it is damaged or absurdly large.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: <= LargestOutsideSide and var width, Height: <= LargestOutsideSide and var height })
+        {
+            return null;
+        }
+
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (bitmap is null)
+        {
+            return null;
+        }
+
+        var texture = new Texture(width, height);
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        return texture;
     }
 }

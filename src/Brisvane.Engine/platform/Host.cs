@@ -20,11 +20,20 @@ public sealed class Host
 
     /// <summary>Null where the game runs silent.</summary>
     public IAudio? Audio { get; init; }
+
+    /// <summary>Turns a downloaded picture file into a texture, or into null if it is not a picture.</summary>
+    public Func<byte[], Texture?>? DecodePicture { get; init; }
+
+    // Each of the platform's services is null where there is none.
+    public IStore? Store { get; set; }
+    public IAdvertService? Adverts { get; set; }
+    public IMediationService? Mediation { get; set; }
 }
 
 /// <summary>The machine that the game runs on. <paramref name="Language"/> is a two-letter ISO code.</summary>
 public sealed record Device(string Model, string OperatingSystem, string UniqueId, string Language)
 {
+    public string Name { get; init; } = Model;
     public DeviceOrientation Orientation { get; set; } = DeviceOrientation.Portrait;
 
     /// <summary>Null on a device that cannot.</summary>

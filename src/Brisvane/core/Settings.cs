@@ -16,6 +16,28 @@ public sealed class Settings
 
     public string IOSAppId { get; set; } = "";
 
+    /// <summary>Sells every product for nothing. Switched off, there is no store.</summary>
+    public bool TestStore { get; set; }
+
+    /// <summary>Shows a card wherever an advert would be. Switched off, there are no adverts.</summary>
+    public bool PlaceholderAdverts { get; set; }
+
+    /// <summary>Marks this device as a test device in every advert request.</summary>
+    public bool TestAdverts { get; set; }
+
+    public string AdvertAppId { get; set; } = "";
+    public string InterstitialUnitId { get; set; } = "";
+    public string BannerUnitId { get; set; } = "";
+    public string RewardVideoUnitId { get; set; } = "";
+    public string PurchaseLogAddress { get; set; } = "";
+    public string CrashRecordHost { get; set; } = "";
+    public string CrashRecordAppId { get; set; } = "";
+    public string CrashRecordKey { get; set; } = "";
+    public string CrossPromotionHost { get; set; } = "";
+    public string SocialPictureHost { get; set; } = "";
+    public string AndroidStorePage { get; set; } = "";
+    public string IOSStorePage { get; set; } = "";
+
     /// <summary>Reads the settings of each folder over those of the one before.</summary>
     /// <exception cref="InvalidDataException">A file is not a JSON object of known settings.</exception>
     public static Settings Load(params IFolder[] folders)

@@ -25,6 +25,7 @@ public partial class HeadlessHost : IBrowser, IDisposable
             Seed = Options.Seed,
             Fonts = Fonts,
             Browser = this,
+            DecodePicture = Pictures.Decode,
             Http = Options.Http,
             Audio = Options.Audio,
             Device = new Device("Headless", "Headless 1.0", "headless", Options.Language),

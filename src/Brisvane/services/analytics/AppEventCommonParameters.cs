@@ -53,7 +53,7 @@ public static partial class AppEventCommonParameters
             return Never;
         }
 
-        var installed = Utils.UnixTimeStampToDateTime(InstallTime).ToLocalTime();
+        var installed = TimeZoneInfo.ConvertTimeFromUtc(Utils.UnixTimeStampToDateTime(InstallTime), Host.Current.Time.LocalTimeZone);
         return IsDifferentDay(installed) ? (int)(Clock.Now - installed).TotalDays + 1 : 0;
     }
 
@@ -108,7 +108,7 @@ public static partial class AppEventCommonParameters
         WHERE => GetWhereSceneType(SceneControlManager.Instance.CurrentSceneType),
         OS_VERSION => Host.Current.Device.OperatingSystem,
         DEVICE_MODEL => Host.Current.Device.Model,
-        SCREEN_RESOLUTION => FormattableString.Invariant($"{Screen.Width}x{Screen.Height}"),
+        SCREEN_RESOLUTION => FormattableString.Invariant($"{Screen.Pixels.X}x{Screen.Pixels.Y}"),
         PLAYER_HOURS_SINCE_LAST_SESSION_END => SinceSessionEnd(end => (int)(Clock.Now - end).TotalHours, HoursAhead),
         PLAYER_DAYS_SINCE_LAST_SESSION_END => SinceSessionEnd(GetDurationLocalDays, DaysAhead),
         VERSION_MOBILE_CLIENT => GlobalSetting.ConfigData.AppVersion + "." + BuildNumber.GetJenkinsBuildVersion(),
@@ -151,7 +151,7 @@ public static partial class AppEventCommonParameters
 
     private static int SinceSessionEnd(Func<DateTime, int> measure, int whenAhead)
     {
-        if (!DateTime.TryParse(Player.GetSessionEndDateTimeString(), CultureInfo.InvariantCulture, out var end))
+        if (StoredTime.Parse(Player.GetSessionEndDateTimeString()) is not { } end)
         {
             return Never;
         }

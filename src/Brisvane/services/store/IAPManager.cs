@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisvane;
 
 /// <summary>Stands between the offer popups and the platform's store. It grants nothing: the popup that asked does.</summary>
@@ -37,6 +39,9 @@ public sealed class IAPManager : MonoSingleton<IAPManager>, IStoreListener
     public bool m_PurchaseInProgress { get; private set; }
     public bool IOSCanMakePayments { get; private set; } = true;
     public bool IsStoreInitialized => m_Controller is not null;
+
+    /// <summary>A product's list price in dollars.</summary>
+    public static decimal ListPrice(int storeIdIndex) => decimal.Parse(priceDollar[storeIdIndex], CultureInfo.InvariantCulture) / 100;
 
     /// <summary>Puts a blank between a one-character currency sign and the figure.</summary>
     public static string GetPrettyLocalizedPriceString(string localizedPriceString) =>

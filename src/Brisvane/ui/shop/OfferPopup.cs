@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brisvane;
 
 /// <summary>A popup that sells something for money: the one purchase flow behind the coin shop and every pack.</summary>
@@ -100,9 +98,8 @@ public abstract class OfferPopup : Popup
 
     private static void BookPayment(Offer offer)
     {
-        var cents = decimal.Parse(IAPManager.priceDollar[(int)offer.Product], CultureInfo.InvariantCulture);
         Player.PayCount++;
-        Player.PayTotalDollar = (float)((decimal)Player.PayTotalDollar + cents / 100);
+        Player.PayTotalDollar = (float)((decimal)Player.PayTotalDollar + IAPManager.ListPrice((int)offer.Product));
         Player.LastPayUnixTimeStamp = Utils.ConvertToTimestamp(Clock.UtcNow);
         Player.SavePayInfo();
     }
