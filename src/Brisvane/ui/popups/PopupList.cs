@@ -1,0 +1,18 @@
+namespace Brisvane;
+
+/// <summary>The registry of popups: which template each kind is built from.</summary>
+public sealed class PopupList : Component
+{
+    public static IReadOnlyDictionary<PopupType, Func<SceneObject>> dicPopupList { get; } = new Dictionary<PopupType, Func<SceneObject>>
+    {
+        [PopupType.PopupCommonYesNo] = CommonTemplates.YesNo,
+        [PopupType.PopupCommonInfo] = CommonTemplates.Info,
+        [PopupType.PopupCommonAlarm] = CommonTemplates.Alarm,
+        [PopupType.PopupConnectionLost] = CommonTemplates.ConnectionLost,
+        [PopupType.PopupInAppPurchaseFailed] = CommonTemplates.PurchaseFailed,
+        [PopupType.PopupAppQuit] = CommonTemplates.AppQuit,
+        [PopupType.PopupSetting] = SettingsTemplates.Popup,
+    };
+
+    public Template? GetPopup(PopupType type) => dicPopupList.TryGetValue(type, out var build) ? new Template(type.ToString(), build) : null;
+}

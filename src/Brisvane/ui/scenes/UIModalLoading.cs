@@ -1,0 +1,14 @@
+namespace Brisvane;
+
+/// <summary>A spinner over the screen, for a wait during which nothing may be touched.</summary>
+public sealed class UIModalLoading() : FadingOverlay(slack: 0)
+{
+    public const float FadeInTimes = 0.4f;
+    public const float FadeOutTimes = 0.4f;
+
+    public CanvasGroup PanelObject = null!;
+
+    public void FadeIn(Action? onEventFadeInEnd = null) => Fade(FadeState.FadeIn, PanelObject, FadeInTimes, onEventFadeInEnd);
+
+    public void FadeOut(Action? onEventFadeOutEnd = null) => Fade(FadeState.FadeOut, PanelObject, FadeOutTimes, onEventFadeOutEnd);
+}

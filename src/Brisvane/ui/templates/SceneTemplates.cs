@@ -1,0 +1,172 @@
+namespace Brisvane;
+
+/// <summary>The first scene with the managers that last the whole run, the lobby and the title.</summary>
+public static class SceneTemplates
+{
+    private const float DimTime = 0.2f;
+
+    // What lies over the popups, from the bottom up.
+    private const int CoinOrder = 0;
+    private const int CelebrationOrder = 1;
+    private const int WaitOrder = 2;
+    private const int FadeOrder = 3;
+
+    public static SceneObject FirstLoad() => FirstScene(startsGame: true);
+
+    /// <summary>The managers alone, for a tool that brings a first scene of its own.</summary>
+    public static SceneObject Managers() => FirstScene(startsGame: false);
+
+    public static SceneObject Lobby()
+    {
+        var root = new SceneObject(SceneControlManager.LobbyScene);
+        root.Add(new Canvas(Layer.UIInGame));
+        LobbyTemplates.Fill(root.Add<SceneLobby>(), root);
+        return root;
+    }
+
+    public static SceneObject Title()
+    {
+        var root = new SceneObject(SceneControlManager.TitleScene);
+        root.Add(new Canvas(Layer.UIInGame));
+        root.Add<SceneClass>();
+        LobbyTemplates.Logo(root, 338);
+        return root;
+    }
+
+    private static SceneObject FirstScene(bool startsGame)
+    {
+        var root = new SceneObject("First");
+        var managers = root.Child("Managers");
+        managers.Add<ServerDataTable>();
+        managers.Add<PlayerDataManager>();
+        managers.Add<GameDataLoadManager>();
+        managers.Add<XMLStringManager>();
+        managers.Add<NetworkManager>();
+        managers.Add<IRVManager>();
+        managers.Add<ScoreManager>();
+        managers.Add<AnimationController>();
+        ServicesTemplates.AddManagers(managers);
+
+        // Components start in this order: the start-up finds the profile loaded, and the interface finds the configuration.
+        if (startsGame)
+        {
+            root.Child("FirstLoad").Add<SceneFirstLoad>();
+        }
+
+        var ui = root.Child("Interface");
+        ui.Add<LobbyManager>();
+        AddBackdrop(ui);
+        AddPopups(ui);
+        AddHub(ui);
+        AddCelebrations(ui);
+        AddSceneSwitch(ui);
+        return root;
+    }
+
+    private static SceneObject Sheet(this SceneObject parent, string name, Layer layer, int order = 0) =>
+        parent.Child(name).Add(new Canvas(layer, order)).Object;
+
+    private static void AddBackdrop(SceneObject ui)
+    {
+        var picture = ui.Sheet("Backdrop", Layer.Backdrop, order: -1).Veil("Picture", Color.White);
+        (picture.Sprite, picture.Fit) = (Backdrop.Lobby, ImageFit.Cover);
+        ui.Add(new Backdrop { Picture = picture });
+    }
+
+    private static void AddPopups(SceneObject ui)
+    {
+        var popups = ui.Add(new PopupManager
+        {
+            ParentPopupGroup = ui.Sheet("Popups", Layer.Popup),
+            PrefabPopupList = new Template(nameof(PopupList), static () => new SceneObject().Add<PopupList>().Object),
+            PrefabCombinationBG = new Template("Frame", CommonTemplates.CombinationFrame),
+        });
+        popups.ObjBackBlocking = Blocker(popups, "Blocker");
+        popups.ObjStackShade = Blocker(popups, "Shade");
+        ShopTemplates.AddBannerManager(ui, popups.ParentPopupGroup);
+    }
+
+    private static SceneObject Blocker(PopupManager popups, string name)
+    {
+        var veil = Dimmer(popups.ParentPopupGroup, name);
+        var dim = veil.Alpha;
+        veil.Object.Add(new Animator(new Clip("Dim", DimTime, progress => veil.Alpha = dim * progress)) { DefaultClip = "Dim" });
+        veil.Object.Add(new Button { Action = popups.OnPressBlocker });
+        return veil.Object.Hidden();
+    }
+
+    private static Image Dimmer(SceneObject parent, string name) => parent.Veil(name, Color.Hex(0x0a0420, 0.68f));
+
+    private static void AddHub(SceneObject ui)
+    {
+        var coinLayer = ui.Sheet("Coins", Layer.Overlay, CoinOrder).Hidden();
+        ui.Add(new UIManager
+        {
+            CoinLayer = coinLayer,
+            ObjDoubleShopCoinAlarm = coinLayer.CoinCounter(),
+            PrefabGetCoinEffect1 = new Template("CoinBurst", CoinTemplates.SourceBurst),
+            PrefabGetCoinEffect2 = new Template("FlyingCoin", CoinTemplates.FlyingCoin),
+            PrefabGetCoinEffect3 = new Template("CoinLanding", CoinTemplates.LandingBurst),
+            modalLoading = WaitSheet(ui),
+            sprLock = Sprite.Named("ui-lock"),
+            SpriteRewardItemType = new Dictionary<ServerItemIndex, Sprite>
+            {
+                [ServerItemIndex.Coin] = Sprite.Named("ui-coins-2"),
+                [ServerItemIndex.BoosterHammer] = Sprite.Named("booster-hammer"),
+                [ServerItemIndex.BoosterCandyPack] = Sprite.Named("booster-bomb"),
+                [ServerItemIndex.BoosterShuffle] = Sprite.Named("booster-shuffle"),
+                [ServerItemIndex.BoosterHBomb] = Sprite.Named("booster-row"),
+                [ServerItemIndex.BoosterVBomb] = Sprite.Named("booster-column"),
+            },
+        });
+    }
+
+    private static UIModalLoading WaitSheet(SceneObject ui)
+    {
+        var sheet = ui.Sheet("Wait", Layer.Overlay, WaitOrder).Hidden();
+        Dimmer(sheet, "Blocker").Object.Add<PointerTarget>();
+        sheet.Picture("ui-spinner").Object.Add(new TweenRotation(0, -360) { Style = TweenStyle.Loop });
+        return sheet.Add(new UIModalLoading { PanelObject = sheet.Add<CanvasGroup>() });
+    }
+
+    private static void AddCelebrations(SceneObject ui)
+    {
+        var sheet = ui.Sheet("Celebrations", Layer.Overlay, CelebrationOrder);
+        sheet.Add(new UIOverlayEffectManager { posParent = sheet, PrefabEffectRibbonFireworks = new Template("Fireworks", Fireworks) });
+    }
+
+    /// <summary>Two volleys of ribbons and confetti from the bottom corners.</summary>
+    private static SceneObject Fireworks()
+    {
+        var root = new SceneObject();
+        foreach (var side in (int[])[-1, 1])
+        {
+            root.Child("Volley", side * 320, -380).Add(new ParticleEmitter
+            {
+                Sprites = [Sprite.Named("ui-confetti"), Sprite.Named("ui-confetti"), Sprite.Named("ui-streamer"), Sprite.Named("ui-sparkle")],
+                Tints = [Kit.Gold, Color.Hex(0xff4d6d), Color.Hex(0x4fc3ff), Color.Hex(0x6fe86a), Color.Hex(0xc56bff)],
+                Burst = 40,
+                PerSecond = 50,
+                Duration = 0.6f,
+                Direction = (72 + side * 22, 108 + side * 22),
+                Speed = (900, 2500),
+                Drag = 2.4f,
+                Gravity = new Vector2(0, -220),
+                Lifetime = (1.8f, 2.5f),
+                Scale = (0.6f, 1.1f),
+                Rotation = (0, 360),
+                Spin = (-320, 320),
+            });
+        }
+
+        return root;
+    }
+
+    private static void AddSceneSwitch(SceneObject ui)
+    {
+        var sheet = ui.Sheet("Fade", Layer.Overlay, FadeOrder);
+        var color = sheet.Veil("Color", Color.Black);
+        var fade = sheet.Add(new UISceneLoading { ImageColorFade = color, PanelsGroupChangeEffect = [color.Object.Add<CanvasGroup>()] });
+        ui.Add(new SceneControlManager { sceneChangeLoading = fade });
+    }
+}
