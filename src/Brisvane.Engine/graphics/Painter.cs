@@ -29,8 +29,9 @@ public sealed class Painter
         var (left, top, right, bottom) = sprite.Slice;
         var (uv, texel) = (sprite.Uv, sprite.Uv.Size / sprite.Size);
 
-        // Margins that don't fit shrink together, so round corners stay round.
-        var fit = Math.Min(1, Math.Min(box.Size.X / Math.Max(left + right, 1), box.Size.Y / Math.Max(top + bottom, 1)));
+        // Margins that don't fit shrink together, so round corners stay round; a pill's ends follow its height.
+        var fitHeight = top + bottom == 0 ? box.Size.Y / sprite.Size.Y : Math.Min(1, box.Size.Y / (top + bottom));
+        var fit = Math.Min(fitHeight, box.Size.X / Math.Max(left + right, 1));
         ReadOnlySpan<float> xs = [box.Min.X, box.Min.X + left * fit, box.Max.X - right * fit, box.Max.X];
         ReadOnlySpan<float> ys = [box.Max.Y, box.Max.Y - top * fit, box.Min.Y + bottom * fit, box.Min.Y];
         ReadOnlySpan<float> us = [uv.Min.X, uv.Min.X + left * texel.X, uv.Max.X - right * texel.X, uv.Max.X];
