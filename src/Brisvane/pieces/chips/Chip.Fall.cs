@@ -1,0 +1,147 @@
+namespace Brisvane;
+
+public partial class Chip
+{
+    public const float velocityLimit = 1000;
+
+    /// <summary>A piece that is nearer to its cell than this slips into place without counting as falling.</summary>
+    private const float FallThreshold = 0.1f;
+
+    private const float SamePlaceTolerance = 1e-5f;
+    private const float StartingVelocity = 2;
+
+    public static readonly Vector2 dropScale = new(1.05f, 1.2f);
+
+    public float acceleration = 2000;
+    public float velocity;
+    public bool canMove = true;
+
+    /// <summary>The piece is on its way to its cell, and holds one of the controller's gravity counts.</summary>
+    public bool move;
+
+    public bool isBouncePlaying;
+
+    private Routine? bounceEnd;
+
+    public bool IsMatchable()
+    {
+        if (id < 0 || destroing || isCombineBomb || !canMove || Game is not { } game)
+        {
+            return false;
+        }
+
+        return game.gravity == 0 || (!move && velocity == 0 && Cell is { } cell && StandsOn(cell) && !AwaitsNeighbour(cell));
+    }
+
+    public void SetBoundEffect()
+    {
+        if (aniController is not null && !isBouncePlaying && Object.IsActive && this is not BombMixEffect)
+        {
+            aniController.SetTrigger(BounceTrigger);
+            isBouncePlaying = true;
+            bounceEnd = Scheduler.Level.Start(EndBounce(), this);
+        }
+
+        SoundSFX.PlayCap(SFXIndex.BlockDrop);
+    }
+
+    public bool StopBounceEffect()
+    {
+        var wasBouncing = isBouncePlaying;
+        isBouncePlaying = false;
+        bounceEnd?.Stop();
+        return wasBouncing;
+    }
+
+    private static bool IsSamePlace(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SamePlaceTolerance * SamePlaceTolerance;
+
+    /// <summary>A piece that is about to drop in next door might make the match a longer one.</summary>
+    private static bool AwaitsNeighbour(Slot cell)
+    {
+        foreach (var side in Utils.straightSides)
+        {
+            if (cell[side] is { gravity: true } neighbour && !neighbour.GetShadow() && neighbour.GetChip() is null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool StandsOn(Slot cell) =>
+        (Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero) || IsSamePlace(Transform.Position, cell.Transform.Position);
+
+    private void RunDrop()
+    {
+        if (destroing || isCombineBomb || !canMove || Game is not { doingStartCameraTween: false } game
+            || !(game.isPlaying || game.isGameResult) || !game.CanIGravity())
+        {
+            return;
+        }
+
+        if (Cell is { } cell && !StandsOn(cell))
+        {
+            FallToward(cell);
+            return;
+        }
+
+        velocity = 0;
+        if (move)
+        {
+            SetMoving(false);
+            Transform.LocalScale = baseScale;
+            SetBoundEffect();
+        }
+    }
+
+    private void FallToward(Slot cell)
+    {
+        var lastPosition = Transform.Position;
+        var target = cell.Transform.Position;
+        if (!move && Vector2.Distance(lastPosition, target) > FallThreshold)
+        {
+            SetMoving(true);
+            velocity = StartingVelocity;
+            Transform.LocalScale = dropScale;
+        }
+
+        velocity = Math.Min(velocity + acceleration * Clock.Delta, velocityLimit);
+        var step = velocity * Clock.Delta;
+        var position = new Vector2(
+            Math.Abs(lastPosition.X - target.X) < step ? target.X : lastPosition.X,
+            Math.Abs(lastPosition.Y - target.Y) < step ? target.Y : lastPosition.Y);
+
+        if (position == target)
+        {
+            // The cell passes on only a piece that stands on it. One that is passed on must not lose its stride.
+            Transform.Position = target;
+            cell.slotGravity.GravityReaction();
+            if (Cell is not { } next || next == cell)
+            {
+                return;
+            }
+
+            (position, target) = (lastPosition, next.Transform.Position);
+        }
+
+        var heading = new Vector2(Math.Sign(target.X - position.X), Math.Sign(target.Y - position.Y));
+        Transform.Position = position + heading.Normalized() * step;
+    }
+
+    private void SetMoving(bool moving)
+    {
+        if (move != moving && Game is { } game)
+        {
+            game.gravity += moving ? 1 : -1;
+        }
+
+        move = moving;
+    }
+
+    private IEnumerator<Wait> EndBounce()
+    {
+        yield return Wait.Seconds(GameMain.BounceTweenTime);
+        isBouncePlaying = false;
+    }
+}
