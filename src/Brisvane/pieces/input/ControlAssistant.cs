@@ -1,0 +1,217 @@
+namespace Brisvane;
+
+/// <summary>Turns a drag, or two taps on neighbours, into a swap, and tells the boosters which cell is under the pointer.</summary>
+public sealed class ControlAssistant : Component
+{
+    private const float DragDistance = 30;
+    private const float MaxDragAngle = 45;
+    private const float waitingLimitTime = 1;
+
+    public static ControlAssistant main = null!;
+    public static bool EnableDiagonicSwap;
+
+    /// <summary>The board's camera unless set.</summary>
+    public Camera? controlCamera;
+
+    public int WaitingKeyDepth;
+
+    /// <summary>How long the board has been waiting for the player.</summary>
+    public float WaitingKeyTime;
+
+    private Chip? pressedChip;
+    private Vector2 pressPoint;
+    private bool firstTap;
+    private float waitingTimeAfterFirstTap;
+
+    /// <summary>Whether a move would be taken at this moment.</summary>
+    public static bool AcceptsMoves =>
+        GameMain.main.OrNull() is
+        {
+            isPlaying: true, isTurnResultEnd: true, moveCount: not 0,
+            PauseControl: false, isConnectedTarnivel: false, isGameResult: false, canBombCandyFactory: false,
+        } game
+        && game.CanIWait() && !game.IsGameSuccess(true) && !PopupManager.Instance.CurrentPopup.Exists() && Slot.isFirstJellyComplete;
+
+    public Slot? GetSlotFromTouch()
+    {
+        if (BoardManager.main.OrNull() is not { } board || !board.slotGroup.Exists())
+        {
+            return null;
+        }
+
+        var point = (controlCamera ?? Camera.Main)?.ScreenToWorld(Input.Pointer) ?? Input.Pointer;
+        foreach (var slot in board.slots.Values)
+        {
+            var offset = Vector2.Abs(slot.Transform.ToLocal(point));
+            if (slot.IsAlive && Math.Max(offset.X, offset.Y) <= BoardManager.slotoffset / 2)
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
+
+    public void ReleasePressedChip() => pressedChip = null;
+
+    public void OnTimerAfterFirstTap()
+    {
+        if (pressedChip is not null)
+        {
+            (firstTap, waitingTimeAfterFirstTap) = (true, 0);
+        }
+    }
+
+    /// <summary>Decides what the pointer's way since the press asks of the pressed chip.</summary>
+    public void CheckSwap(Vector2 move)
+    {
+        if (pressedChip is not { } chip || !AcceptsMoves)
+        {
+            ReleasePressedChip();
+            return;
+        }
+
+        (WaitingKeyDepth, WaitingKeyTime) = (0, 0);
+        if (move.Length() >= DragDistance)
+        {
+            Drag(chip, move);
+            ReleasePressedChip();
+        }
+        else if (chip.Cell is { canBeControl: false })
+        {
+            ReleasePressedChip();
+        }
+        else
+        {
+            chip.OnClick();
+        }
+    }
+
+    protected override void OnWake() => main = this;
+
+    protected override void OnEnabled() => WaitingKeyTime = 0;
+
+    protected override void OnUpdate()
+    {
+        if (Clock.TimeScale == 0 || GameMain.main.OrNull() is not { } game)
+        {
+            return;
+        }
+
+        if (!game.isGameResult)
+        {
+            ReadPointer();
+        }
+
+        if (game.isPlaying)
+        {
+            WaitingKeyTime += game.CanIWait() ? Clock.Delta : 0;
+            waitingTimeAfterFirstTap += firstTap ? Clock.Delta : 0;
+        }
+
+        if (waitingTimeAfterFirstTap > waitingLimitTime)
+        {
+            (firstTap, waitingTimeAfterFirstTap) = (false, 0);
+            ReleasePressedChip();
+        }
+    }
+
+    private static float AngleTo(Side side, Vector2 move) => Math.Abs(float.Ieee754Remainder(move.Angle() - Utils.SideOffset(side).Angle(), 360));
+
+    private static void Drag(Chip chip, Vector2 move)
+    {
+        if (EnableDiagonicSwap)
+        {
+            chip.Swap(Utils.allSides.MinBy(side => AngleTo(side, move)));
+            return;
+        }
+
+        // An exact diagonal tries both of its sides, and the first that can be played wins.
+        foreach (var side in Utils.straightSides)
+        {
+            if (AngleTo(side, move) > MaxDragAngle || chip.Cell is not { } cell)
+            {
+                continue;
+            }
+
+            if (chip is CandyChip candy && GameMain.main.CanIMatch())
+            {
+                Swipe(candy, cell, side);
+            }
+            else if (cell[side] is { canBeControl: true })
+            {
+                chip.Swap(side);
+            }
+        }
+    }
+
+    /// <summary>An orb combines with a special next to it, and rolls over anything else.</summary>
+    private static void Swipe(CandyChip candy, Slot cell, Side side)
+    {
+        if (cell.GetBlock() is not null || cell[side] is not { canBeControl: true } next || next.GetChip()?.chipType == ChipType.MouseChip)
+        {
+            return;
+        }
+
+        if (next.GetBlock() is null && next.GetChip() is { } other && BombMixEffect.ContainsPair(candy.chipType, other.chipType))
+        {
+            candy.Swap(side);
+            return;
+        }
+
+        GameMain.main.TurnStart();
+        candy.Roll(side);
+        GameMain.main.TurnEnd(true);
+    }
+
+    private void ReadPointer()
+    {
+        if (Input.WasPressed(Key.PointerPrimary) && !Press())
+        {
+            return;
+        }
+
+        if (!Input.IsHeld(Key.PointerPrimary) || pressedChip is null)
+        {
+            return;
+        }
+
+        var slot = GetSlotFromTouch();
+        if (slot is null || slot.GetBlock() is not null)
+        {
+            AnimationAssistant.main.ShakeChip(pressedChip);
+        }
+
+        if (slot is null)
+        {
+            ReleasePressedChip();
+        }
+        else
+        {
+            CheckSwap(Input.Pointer - pressPoint);
+        }
+    }
+
+    /// <summary>Handles the pointer going down, and answers whether that began a new press.</summary>
+    private bool Press()
+    {
+        if (GetSlotFromTouch() is not { } slot || (pressedChip is not null && slot.GetChip() is null))
+        {
+            return false;
+        }
+
+        foreach (var side in Utils.straightSides)
+        {
+            if (pressedChip?.Cell?[side] == slot)
+            {
+                // The cells give the direction: the line between two off-centre taps may point at a third cell.
+                CheckSwap(Utils.SideOffset(side) * BoardManager.slotoffset);
+                return false;
+            }
+        }
+
+        (pressedChip, pressPoint) = (slot.GetChip(), Input.Pointer);
+        OnTimerAfterFirstTap();
+        return true;
+    }
+}
