@@ -16,6 +16,7 @@ public sealed partial class MapData
     public int[,] tunnelDig = null!;
     public int[,] rockCandyTileDig = null!;
     public int[,] powerUpsDig = null!;
+    public int[,] inOrderDig = null!;
     public int[,] param1Dig = null!;
     public int[,] param2Dig = null!;
     public DropDirection[,] dropDirectionDig = null!;
@@ -36,6 +37,7 @@ public sealed partial class MapData
         tunnelDig = JoinBoards((board, x, y) => board.tunnel[x, y]);
         rockCandyTileDig = JoinBoards((board, x, y) => board.rockCandyTile[x, y]);
         powerUpsDig = JoinBoards((board, x, y) => board.powerUps[x, y]);
+        inOrderDig = JoinBoards((board, x, y) => board.inOrder[x, y]);
         param1Dig = JoinBoards((board, x, y) => board.param1[x, y]);
         param2Dig = JoinBoards((board, x, y) => board.param2[x, y]);
         dropDirectionDig = JoinBoards((board, x, y) => board.dropDirection[x, y]);

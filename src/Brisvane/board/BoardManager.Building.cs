@@ -1,0 +1,148 @@
+namespace Brisvane;
+
+// The slots of a new board and the pieces that it starts with.
+public sealed partial class BoardManager
+{
+    private const float MarkerDistance = 48;
+
+    private static readonly Vector2 CowBellOffset = new(0, 23);
+
+    /// <summary>The bells that mark the height which the water of a cracker level has to reach.</summary>
+    public readonly List<SceneObject> listCowBell = [];
+
+    public void GenerateSlots()
+    {
+        slotGroup = Object.Child("Slots");
+        slotGroup.Transform.Position = Hud.GetBoardPosition();
+        if (HasOddMargins())
+        {
+            slotGroup.Transform.SetPositionX(HalfCell);
+        }
+
+        dicGeneratorDrop = new(boardData.dicGeneratorDropBlock);
+        dicGeneratorSpecialDrop = new(boardData.dicGeneratorSpecialDropBlock);
+        bringDownGenerator = new bool[boardData.width, boardData.height];
+        slots.Clear();
+        listCowBell.Clear();
+        foreach (var (x, y) in Cells)
+        {
+            // A digging board has no holes, which would show when it scrolls: bedrock stands in for them.
+            if (Level.target == GoalTarget.Digging && !boardData.slots[x, y])
+            {
+                (boardData.slots[x, y], boardData.blocks[x, y]) = (true, IBlockType.DiggingBlank);
+            }
+
+            if (boardData.slots[x, y])
+            {
+                var slot = MakeSlot(x, y, boardData.rail[x, y], shade: x + y);
+                AddSources(slot);
+                AddBringDownMarkers(slot);
+                slot.isSafeObs = boardData.safeObsSlot[x, y];
+            }
+        }
+
+        DrawBoardOutline();
+        DrawAreaOutlines();
+        foreach (var slot in SlotsByColumn)
+        {
+            slot.Initialize();
+        }
+    }
+
+    public void GenerateChips()
+    {
+        boardData.FirstChipGeneration();
+        foreach (var slot in SlotsByColumn)
+        {
+            var code = boardData.GetChip(slot.x, slot.y);
+            if (IsPieceCode(code) && HoldsPiece(boardData.blocks[slot.x, slot.y]))
+            {
+                GetNewSimpleChip(slot.x, slot.y, slot.Transform.Position, code);
+            }
+        }
+    }
+
+    public void GeneratePowerups()
+    {
+        foreach (var slot in SlotsByColumn.Where(slot => boardData.powerUps[slot.x, slot.y] > 0))
+        {
+            AddPowerup(slot.x, slot.y, (Powerup)boardData.powerUps[slot.x, slot.y]);
+        }
+    }
+
+    /// <summary>Makes a slot a generator exactly when its cell has a drop list.</summary>
+    internal void RefreshGenerator(Slot slot)
+    {
+        var cell = new BoardPosition(slot.x, slot.y);
+        slot.SetGenerator(dicGeneratorDrop.ContainsKey(cell) || dicGeneratorSpecialDrop.ContainsKey(cell));
+    }
+
+    /// <summary>The codes 9 and 10 mark cells that start empty.</summary>
+    private static bool IsPieceCode(int code) => code is >= 0 and not (9 or 10);
+
+    private static bool HoldsPiece(IBlockType blocker) => blocker == IBlockType.None || MapData.IsBlockTypeIncludingChip(blocker);
+
+    private bool HasOddMargins()
+    {
+        var columns = Cells.Where(cell => boardData.slots[cell.x, cell.y]).Select(cell => cell.x).ToList();
+        return columns.Count > 0 && int.IsOddInteger(boardData.width - 1 - columns[^1] - columns[0]);
+    }
+
+    private Slot MakeSlot(int x, int y, bool isRail, int shade)
+    {
+        var slot = slotGroup!.Adopt(ContentAssistant.main.GetItem(isRail ? "SlotEmptyRail" : "SlotEmpty")).Require<Slot>();
+        slot.Object.Name = $"Slot_{x}x{y}";
+        slot.Transform.LocalPosition = CellOffset(x, y);
+        slot.Data = boardData;
+        Enter(slot, x, y);
+        if (!isRail)
+        {
+            slot.SetSlotBackground(shade % 2);
+            slot.GenerateRockCandy(boardData.rockCandyTile[x, y]);
+        }
+
+        slot.SetDropDirection(boardData.dropDirection[x, y]);
+        slot.SetDropLock(boardData.dropLock[x, y]);
+        return slot;
+    }
+
+    private void AddSources(Slot slot)
+    {
+        var (x, y) = (slot.x, slot.y);
+        RefreshGenerator(slot);
+        if (dicGeneratorSpecialDrop.TryGetValue(new BoardPosition(x, y), out var weighted))
+        {
+            weighted.totalProb = weighted.dropBlocks.Sum(entry => entry.prob);
+        }
+
+        bringDownGenerator[x, y] = boardData.bringDownGenerator[x, y];
+        if (boardData.teleport[x, y] > 0)
+        {
+            slot.Object.Add(new SlotTeleport { targetID = boardData.teleport[x, y] });
+        }
+    }
+
+    private void AddBringDownMarkers(Slot slot)
+    {
+        if (Level.target is not (GoalTarget.BringDown or GoalTarget.CollectCracker))
+        {
+            return;
+        }
+
+        if (bringDownGenerator[slot.x, slot.y])
+        {
+            slot.Furnish("BringDownStartInfo", slot.Fall.Upstream * MarkerDistance, slot.Fall.Degrees);
+        }
+
+        slot.bringDownEndSlot = boardData.bringDownGoal[slot.x, slot.y];
+        if (slot.bringDownEndSlot && Level.target == GoalTarget.BringDown)
+        {
+            slot.Furnish("BringDownEndInfo", -slot.Fall.Upstream * MarkerDistance, slot.Fall.Degrees);
+        }
+        else if (slot.bringDownEndSlot)
+        {
+            Game.targetOreoMilkHeight = Math.Max(Game.targetOreoMilkHeight, slot.y);
+            listCowBell.Add(slot.Furnish("CowBell", CowBellOffset));
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Brisvane;
+
+// Walls and tunnels, which cut the links between slots.
+public sealed partial class BoardManager
+{
+    /// <summary>The straight sides that a tunnel closes, by its code.</summary>
+    private static readonly Side[][] TunnelWalls =
+    [
+        [], [Side.Top, Side.Bottom], [Side.Left, Side.Right], [Side.Top, Side.Right], [Side.Top, Side.Left],
+        [Side.Left, Side.Bottom], [Side.Right, Side.Bottom],
+    ];
+
+    public readonly List<Wall> listWall = [];
+
+    public void RefreshTunnelWall()
+    {
+        foreach (var slot in slots.Values)
+        {
+            if (boardData.tunnel[slot.x, slot.y] is not 0 and var code)
+            {
+                Array.ForEach([.. Utils.slantedSides, .. TunnelWalls.ElementAtOrDefault(code) ?? []], slot.SetWall);
+            }
+        }
+    }
+
+    public void GenerateWalls()
+    {
+        listWall.Clear();
+        foreach (var slot in SlotsByColumn.Where(slot => slot.x < boardData.width - 1 && boardData.wallsV[slot.x, slot.y]))
+        {
+            MakeWall(slot, isAbove: false);
+        }
+
+        foreach (var slot in SlotsByColumn.Where(slot => slot.y < boardData.height - 1 && boardData.wallsH[slot.x, slot.y]))
+        {
+            MakeWall(slot, isAbove: true);
+        }
+
+        RefreshWall();
+    }
+
+    /// <summary>A wall is drawn on its slot, so when the slot has moved the wall stands, and is booked, at the new cell.</summary>
+    public void RefreshWall()
+    {
+        Array.Clear(boardData.wallsH);
+        Array.Clear(boardData.wallsV);
+        listWall.RemoveAll(wall => wall.Object.GetInParents<Slot>() is not { IsAlive: true } slot || GetSlot(slot.x, slot.y) != slot);
+        foreach (var wall in listWall.Where(wall => wall.IsAlive))
+        {
+            var slot = wall.Object.GetInParents<Slot>()!;
+            (wall.x, wall.y) = (slot.x, slot.y);
+            (wall.h ? boardData.wallsH : boardData.wallsV)[slot.x, slot.y] = GetNearSlot(slot.x, slot.y, wall.h ? Side.Top : Side.Right) is not null;
+            wall.Initialize();
+        }
+    }
+
+    public void GenerateDropWalls()
+    {
+        foreach (var (x, y) in Cells)
+        {
+            boardData.dropWallsH[x, y] = boardData.dropWallsH[x, y] && TrySetDropWall(x, y, Side.Top);
+            boardData.dropWallsV[x, y] = boardData.dropWallsV[x, y] && TrySetDropWall(x, y, Side.Right);
+        }
+    }
+
+    private bool TrySetDropWall(int x, int y, Side side)
+    {
+        if (GetSlot(x, y) is not { } slot || GetNearSlot(x, y, side) is not { } beyond)
+        {
+            return false;
+        }
+
+        slot.SetDropWall(side);
+        beyond.SetDropWall(Utils.MirrorSide(side));
+        return true;
+    }
+
+    private void MakeWall(Slot slot, bool isAbove)
+    {
+        var edge = Utils.SideOffset(isAbove ? Side.Top : Side.Right) * HalfCell;
+        var wall = slot.Furnish("Wall", edge, isAbove ? -90 : 0).Require<Wall>();
+        wall.Object.Name = $"Wall{(isAbove ? 'H' : 'V')}_{slot.x}x{slot.y}";
+        wall.h = isAbove;
+        listWall.Add(wall);
+    }
+}

@@ -1,0 +1,139 @@
+namespace Brisvane;
+
+/// <summary>Hands the piece that rests on a cell to the free cell below it, or else to one diagonally below.</summary>
+public sealed class SlotGravity : Component
+{
+    private const float StandingTolerance = 0.00001f;
+
+    /// <summary>The piece that the current step is moving.</summary>
+    public Chip? chip;
+
+    /// <summary>Pieces may slide into the cell. This is the same on the whole board: see <see cref="Shading"/>.</summary>
+    public bool shadow;
+    public Slot slot = null!;
+    public SlotForChip slotForChip = null!;
+
+    /// <summary>To be called whenever the board's shape, its blockers or its gravity cells have changed.</summary>
+    public static void Reshading()
+    {
+        if (BoardManager.main?.slotGroup is null)
+        {
+            return;
+        }
+
+        var needsSliding = NeedsSliding();
+        foreach (var cell in BoardManager.main.slots.Values)
+        {
+            cell.slotGravity.shadow = needsSliding;
+        }
+    }
+
+    /// <summary>Sliding is off only when a generator reaches every cell of the grid from straight above.</summary>
+    public void Shading() => shadow = NeedsSliding();
+
+    /// <summary>One step. True when the piece was handed straight down.</summary>
+    public bool GravityReaction()
+    {
+        chip = slotForChip.chip;
+        if (chip is not { canMove: true } || !Enabled || !slot.IsOpenToFalls || !GameMain.main.CanIGravity())
+        {
+            return false;
+        }
+
+        if (slot.GetNearSlotDropDown() is { } below && IsFree(below))
+        {
+            var falls = Stands(chip, slot);
+            if (falls)
+            {
+                below.SetChip(chip);
+            }
+
+            return falls;
+        }
+
+        if (!slot.DropLock && (TakesSlide(slot.GetNearSlotDropDownLeft()) || TakesSlide(slot.GetNearSlotDropDownRight())))
+        {
+            Slide(chip);
+        }
+
+        return false;
+    }
+
+    public void SlideLeft() => SlideInto(slot.GetNearSlotDropDownLeft());
+
+    public void SlideRight() => SlideInto(slot.GetNearSlotDropDownRight());
+
+    /// <summary>False while the piece is still on its way to the cell.</summary>
+    internal static bool Stands(Chip piece, Slot cell) =>
+        Vector2.Distance(piece.Transform.Position, cell.Transform.Position) < StandingTolerance;
+
+    protected override void OnWake() => (slot, slotForChip) = (Object.Require<Slot>(), Object.Require<SlotForChip>());
+
+    protected override void OnStart() => Shading();
+
+    protected override void OnUpdate() => GravityReaction();
+
+    private static bool IsFree(Slot cell) => cell.GetChip() is null && cell.IsOpenToFalls;
+
+    private static bool TakesSlide(Slot? cell) => cell is not null && IsFree(cell) && cell.GetShadow() && !cell.GetChipShadow();
+
+    private static bool NeedsSliding()
+    {
+        for (var x = 0; x < MapData.MaxWidth; x++)
+        {
+            if (!IsFedThroughout(x))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsFedThroughout(int x)
+    {
+        for (var y = 0; y < MapData.MaxHeight; y++)
+        {
+            var cell = BoardManager.main.GetSlot(x, y);
+            if (cell is { generator: true } && cell.GetBlock() is null)
+            {
+                break;
+            }
+
+            if (cell is not { IsOpenToFalls: true } || cell.GetNearSlotDropUp() is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Both sides are tried, and when both are free the piece ends in the second.
+    private void Slide(Chip piece)
+    {
+        if (!Stands(piece, slot))
+        {
+            return;
+        }
+
+        if (Dice.Value > 0.5f)
+        {
+            SlideLeft();
+            SlideRight();
+        }
+        else
+        {
+            SlideRight();
+            SlideLeft();
+        }
+    }
+
+    private void SlideInto(Slot? cell)
+    {
+        if (chip is not null && TakesSlide(cell))
+        {
+            cell!.SetChip(chip);
+        }
+    }
+}
