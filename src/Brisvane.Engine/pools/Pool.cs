@@ -17,6 +17,9 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
 
     public static Pool? Named(string name) => Registry.GetValueOrDefault(name).OrNull();
 
+    /// <summary>Stocks a further template, unless the pool already has one of that name.</summary>
+    public void Add(Template template) => stocks.TryAdd(template.Name, new Stock(template, []));
+
     public bool Owns(SceneObject? item) => item?.Pool == this;
 
     public bool IsTaken(SceneObject? item) => Owns(item) && item!.Lease!.IsOut;

@@ -1,0 +1,29 @@
+namespace Brisvane;
+
+/// <summary>An urn that raises the water by a row at every hit. When the water reaches the bells, pearls begin to drop.</summary>
+public sealed class MilkCarton : BlockInterface
+{
+    public override bool EnableBoosterHammer => true;
+
+    public override bool EnableBoosterCandyPack => true;
+
+    public override void BlockCrush(int fromCrushId, int subId)
+    {
+        if (destroying)
+        {
+            return;
+        }
+
+        Board.GenerateMilkTileRow(++Game.curOreoMilkHeight);
+        if (Game.curOreoMilkHeight < Game.targetOreoMilkHeight)
+        {
+            return;
+        }
+
+        Game.canMakeOreoCracker = true;
+        Board.listCowBell.ForEach(bell => bell.Destroy());
+        Board.listCowBell.Clear();
+        Board.listMilkCarton.ForEach(carton => carton.Remove());
+        Board.listMilkCarton.Clear();
+    }
+}
