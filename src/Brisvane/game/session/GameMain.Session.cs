@@ -2,7 +2,9 @@ namespace Brisvane;
 
 public sealed partial class GameMain
 {
-    private const int FewMovesWarning = 5;
+    /// <summary>From this many moves down, the player is warned.</summary>
+    public const int FewMoves = 5;
+
     private const float FinaleHoldTime = 1.2f;
     private const float FinaleEffectTime = 2.2f;
     private const int FinaleCellsBelowCentre = 4;
@@ -129,7 +131,7 @@ public sealed partial class GameMain
         if (!isGameResult && !isConnectedTarnivel && !IsGameSuccess(isPreValueCheck: true))
         {
             yield return Wait.For(waitDynamicBoard(firstMove: false, delayTime: 0));
-            if (!isGameResult && moveCount == FewMovesWarning)
+            if (!isGameResult && moveCount == FewMoves)
             {
                 yield return Wait.For(ShowTextEffect(SpawnStringEffectType.TextEffect5Move));
             }
