@@ -16,6 +16,7 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
+    OutBounce,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
@@ -38,8 +39,17 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.InOutBack => InOut(Ease.InBack, t),
+        Ease.OutBounce => Bounce(t),
         _ => t,
     };
+
+    /// <summary>A fall and three hops, each a quarter as high as the one before.</summary>
+    private static float Bounce(float t)
+    {
+        var along = t * 2.75f;
+        var (peak, drop) = along < 1 ? (0f, 1f) : along < 2 ? (1.5f, 0.25f) : along < 2.5f ? (2.25f, 0.0625f) : (2.625f, 0.015625f);
+        return 1 - drop + (along - peak) * (along - peak);
+    }
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
 
