@@ -38,6 +38,14 @@ public sealed record LevelFile(PacketGameLevelData Header, IReadOnlyList<PacketG
         return new LevelFile(level, [.. level.boards.Select((board, index) => board.CloneFor(level.gid, index + 1))]);
     }
 
+    /// <summary>Also insists that the level is the one that its file is named for.</summary>
+    public static LevelFile Parse(string json, string fileName)
+    {
+        var level = Parse(json);
+        var proper = FileName(level.Header.gid);
+        return fileName == proper ? level : throw new FormatException($"A level of this gid belongs in {proper}.");
+    }
+
     /// <summary>Puts the level in the caches, in the place of any other of its id, and builds its record.</summary>
     public MapData Load()
     {

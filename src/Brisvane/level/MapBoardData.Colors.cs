@@ -24,9 +24,9 @@ public sealed partial class MapBoardData
 
     public int GetChipCount() => dropBlockProb.Count(weight => weight > 0);
 
-    public int GetRandomChip() => Draw(dropRandomChipColor);
+    public int GetRandomChip() => Dice.Pick(dropRandomChipColor);
 
-    public int GetRandomBringDown() => Draw(MapData.main.dropRandomBringDown);
+    public int GetRandomBringDown() => Dice.Pick(MapData.main.dropRandomBringDown);
 
     public int GetRandomChipExceptOneColor(int exceptColorId)
     {
@@ -61,7 +61,7 @@ public sealed partial class MapBoardData
         int[] unused = [.. Enumerable.Range(0, MapData.MaxBlockColor).Except(dropRandomChipColor)];
         if (unused.Length > 0)
         {
-            dropRandomChipColor = [.. dropRandomChipColor, .. Enumerable.Repeat(Draw(unused), AddedColorWeight)];
+            dropRandomChipColor = [.. dropRandomChipColor, .. Enumerable.Repeat(Dice.Pick(unused), AddedColorWeight)];
         }
 
         if (BoardManager.main?.dicGeneratorSpecialDrop is { Count: > 0 } generators)
@@ -98,8 +98,6 @@ public sealed partial class MapBoardData
         while (unmatching && CompletesRunOrSquare(x, y) && redraws++ < MaxRedraws);
     }
 
-    private static int Draw(int[] list) => list[Dice.Range(0, list.Length)];
-
     private static int[] Playable(int[] weights, ReadOnlySpan<int> defaults, string subject)
     {
         if (weights.Any(weight => weight > 0) && weights.All(weight => weight is >= 0 and <= MaxWeight))
@@ -120,7 +118,7 @@ public sealed partial class MapBoardData
             return;
         }
 
-        var color = Draw(unused);
+        var color = Dice.Pick(unused);
         foreach (var generator in generators)
         {
             var entry = generator.dropBlocks[color - 1];

@@ -29,7 +29,7 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
     public bool IsNewMember;
     public bool IsIPad;
     public int adsCount;
-    public SystemLanguage SystemLanguage = SystemLanguage.English;
+    public string SystemLanguage = "en";
     public DateTime lastLoginDateTime = Clock.Now;
     public DateTime lastRecvDailyBonusDateTime = Clock.Now;
 
@@ -42,7 +42,7 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
         if (deviceID == "")
         {
-            deviceID = Device.UniqueId;
+            deviceID = Host.Current.Device.UniqueId;
             Preferences.SetString(KEY_DEVICE_ID, deviceID);
         }
 
@@ -84,7 +84,7 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         return backup.ToJsonString();
     }
 
-    protected override void Start()
+    protected override void OnStart()
     {
         firstGameLaunchTick = Preferences.GetInt(FirstLaunchKey, Utils.ConvertToTimestamp(Clock.UtcNow));
         Preferences.SetInt(FirstLaunchKey, firstGameLaunchTick);
@@ -100,7 +100,7 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         ApplySoundSwitches();
         if (!IsOnSoundEffect)
         {
-            Audio.StopEffects();
+            SoundManager.StopEffects();
         }
 
         if (SceneControlManager.Instance.CurrentSceneType != SceneType.MapTool)
@@ -123,8 +123,8 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
     private void ApplySoundSwitches()
     {
-        Audio.MusicVolume = IsOnSoundBGM ? 1 : 0;
-        Audio.EffectsOff = !IsOnSoundEffect;
+        SoundManager.MusicMuted = !IsOnSoundBGM;
+        SoundManager.EffectsMuted = !IsOnSoundEffect;
     }
 
     private void MarkFirstPlay()

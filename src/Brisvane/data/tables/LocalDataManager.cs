@@ -12,6 +12,8 @@ public static class LocalDataManager
 
     private const string Extension = ".txt";
 
+    private static IFolder Folder => Host.Current.Data;
+
     /// <summary>Writes a table to the data folder, whatever <paramref name="isResourcesFolder"/> says, and tells whether it did.</summary>
     public static bool SaveFile(bool isResourcesFolder, string? fileName, string? jsonData)
     {
@@ -22,10 +24,10 @@ public static class LocalDataManager
 
         try
         {
-            Files.Data.WriteText(fileName, text);
+            Folder.WriteText(fileName, text);
             return true;
         }
-        catch (Exception e) when (IsFileFault(e))
+        catch (IOException e)
         {
             Log.Warning("Brisvane LocalDataManager.SaveFile ex: " + e.Message);
             return false;
@@ -74,21 +76,19 @@ public static class LocalDataManager
         _ => null,
     };
 
-    public static bool ExistLocalTableFile(string tableName) => GetTableFileName(tableName) is { } fileName && Files.Data.Exists(fileName);
+    public static bool ExistLocalTableFile(string tableName) => GetTableFileName(tableName) is { } fileName && Folder.Exists(fileName);
 
-    public static string GetLangFileName(SystemLanguage languageCode) => "Lang" + ServerDataTable.GetLangCode(languageCode) + Extension;
+    public static string GetLangFileName(string languageCode) => "Lang" + ServerDataTable.GetLangCode(languageCode) + Extension;
 
     public static string RemoveFileNameExtension(string fileName) => fileName[..Math.Max(0, fileName.Length - Extension.Length)];
-
-    internal static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException;
 
     private static string ReadStored(string fileName)
     {
         try
         {
-            return Files.Data.Exists(fileName) ? Files.Data.ReadText(fileName) : "";
+            return Folder.ReadText(fileName) ?? "";
         }
-        catch (Exception e) when (IsFileFault(e))
+        catch (IOException e)
         {
             Log.Warning("Brisvane LocalDataManager.GetFileContents MemoryStream ex: " + e.Message);
             Discard(fileName);
@@ -100,9 +100,9 @@ public static class LocalDataManager
     {
         try
         {
-            Files.Data.Delete(fileName);
+            Folder.Delete(fileName);
         }
-        catch (Exception e) when (IsFileFault(e))
+        catch (IOException e)
         {
             Log.Warning($"The unreadable table {fileName} could not be deleted: {e.Message}");
         }
@@ -114,7 +114,7 @@ public static class LocalDataManager
         {
             return Utils.GetResourcesStringFile("table/" + RemoveFileNameExtension(fileName));
         }
-        catch (Exception e) when (IsFileFault(e))
+        catch (IOException e)
         {
             Log.Warning("Brisvane LocalDataManager.GetFileContents ex: " + e.Message);
             return "";

@@ -15,25 +15,26 @@ public sealed partial class ServerDataTable
 
     public static string GetLangCode() => GetLangCode(GlobalSetting.GetSystemLanguage());
 
-    public static string GetLangCode(SystemLanguage langCode) => langCode switch
+    /// <summary>The table for a device language, given as its ISO code. Traditional Chinese ("zh-Hant") has none.</summary>
+    public static string GetLangCode(string langCode) => langCode switch
     {
-        SystemLanguage.French => "FR",
-        SystemLanguage.German => "GE",
-        SystemLanguage.Italian => "IT",
-        SystemLanguage.Japanese => "JP",
-        SystemLanguage.Korean => "KR",
-        SystemLanguage.Portuguese => "PO",
-        SystemLanguage.Spanish => "SP",
-        SystemLanguage.ChineseSimplified => "CH",
+        "fr" => "FR",
+        "de" => "GE",
+        "it" => "IT",
+        "ja" => "JP",
+        "ko" => "KR",
+        "pt" => "PO",
+        "es" => "SP",
+        "zh" => "CH",
         _ => "EN",
     };
 
     public void LoadLangTableFromLocalFile()
     {
-        static PacketDataLanguageData[]? Read(SystemLanguage language) =>
+        static PacketDataLanguageData[]? Read(string language) =>
             LocalDataManager.ReadTable(LocalDataManager.GetLangFileName(language), PacketJson.Read<PacketDataLanguageData[]>);
 
-        if ((Read(GlobalSetting.GetSystemLanguage()) ?? Read(SystemLanguage.English)) is { } rows)
+        if ((Read(GlobalSetting.GetSystemLanguage()) ?? Read("en")) is { } rows)
         {
             LoadLangTable(rows);
         }
@@ -45,7 +46,7 @@ public sealed partial class ServerDataTable
     /// <summary>A missing key gives the empty text.</summary>
     public string GetLangValue(string key) => m_dicTableLang.TryGetValue(key, out var row) ? row.lang_value.Trim().Replace(@"\n", "\n") : "";
 
-    public void SetLangValue(Text objText, string key) => objText.Value = GetLangValue(key);
+    public void SetLangValue(Label objText, string key) => objText.Text = GetLangValue(key);
 
     public string GetLangValueParam(
         string key, int level = 0, int point = 0, int star = 0, int count = 0, int episode = 0, int stage = 0, string name = "",
@@ -63,7 +64,7 @@ public sealed partial class ServerDataTable
     }
 
     public void SetLangValueParam(
-        Text objText, string key, int level = 0, int point = 0, int star = 0, int count = 0, int episode = 0, int stage = 0,
+        Label objText, string key, int level = 0, int point = 0, int star = 0, int count = 0, int episode = 0, int stage = 0,
         string name = "", string user_name = "", string item_name = "", string time = "", int sale = 0, int coin = 0, int token = 0) =>
-        objText.Value = GetLangValueParam(key, level, point, star, count, episode, stage, name, user_name, item_name, time, sale, coin, token);
+        objText.Text = GetLangValueParam(key, level, point, star, count, episode, stage, name, user_name, item_name, time, sale, coin, token);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -49,5 +50,5 @@ public sealed class StringDataTable
         }
     }
 
-    public bool LookupData(string index, out StringData? data) => m_Table.TryGetValue(index, out data);
+    public bool LookupData(string index, [NotNullWhen(true)] out StringData? data) => m_Table.TryGetValue(index, out data);
 }
