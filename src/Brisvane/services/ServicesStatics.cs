@@ -11,7 +11,5 @@ internal static class ServicesStatics
         AdMediation.Reset();
         LogReporterToParse.Reset();
         QM_main.Reset();
-        PopupStarterPack.wasOffered = false;
-        PopupDailySpinReward.appEventReceivedReward = false;
     }
 }

@@ -10,5 +10,7 @@ internal static class UiStatics
         UIServer.main = null;
         LobbyManager.afterFailed = false;
         CPanel.uiAnimation = 0;
+        PopupStarterPack.wasOffered = false;
+        PopupDailySpinReward.appEventReceivedReward = false;
     }
 }

@@ -4,7 +4,7 @@ namespace Brisvane;
 public sealed class BannerManager : MonoSingleton<BannerManager>
 {
     public SceneObject? ParentPopupGroup;
-    public Template PrefabBannerList = BannerTemplates.List;
+    public Template PrefabBannerList = null!;
 
     private BannerList m_BannerList = null!;
 

@@ -42,6 +42,7 @@ public sealed class SceneLobby : SceneClass
         SoundManager.PlayMusic(Music);
         Backdrop.Instance.Show(Backdrop.Lobby);
         TextStartLevel.Text = Texts.Get("Lobby_Start", level: Profile.CurrentLevelNo);
+        PopupDailySpinReward.RefundUnfinishedSpin();
         LoadLevelBallList();
         yield return Wait.Frame;
         OpenCurrentStage();

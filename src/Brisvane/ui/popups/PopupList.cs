@@ -12,6 +12,18 @@ public sealed class PopupList : Component
         [PopupType.PopupInAppPurchaseFailed] = CommonTemplates.PurchaseFailed,
         [PopupType.PopupAppQuit] = CommonTemplates.AppQuit,
         [PopupType.PopupSetting] = SettingsTemplates.Popup,
+        [PopupType.PopupShopCoin] = ShopTemplates.RegularCoinShop,
+        [PopupType.PopupCoinDoubleShop] = ShopTemplates.DoubleCoinShop,
+        [PopupType.PopupInGameItemStore] = ShopTemplates.ItemStore,
+        [PopupType.PopupStarterPack] = PackTemplates.Starter,
+        [PopupType.PopupPeriodEventChristmasPack] = PackTemplates.Christmas,
+        [PopupType.PopupBoosterPackCandyPack] = PackTemplates.BombPack,
+        [PopupType.PopupBoosterPackHammer] = PackTemplates.HammerPack,
+        [PopupType.PopupBoosterPackHBomb] = PackTemplates.RowPack,
+        [PopupType.PopupBoosterPackVBomb] = PackTemplates.ColumnPack,
+        [PopupType.PopupEventDailySpinReward] = SpinTemplates.Wheel,
+        [PopupType.PopupRewardItems] = SpinTemplates.Reward,
+        [PopupType.PopupZorvikCrossPromotion] = BannerTemplates.CrossPromotion,
     };
 
     public Template? GetPopup(PopupType type) => dicPopupList.TryGetValue(type, out var build) ? new Template(type.ToString(), build) : null;

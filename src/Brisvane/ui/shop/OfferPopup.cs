@@ -31,6 +31,10 @@ public abstract class OfferPopup : Popup
     public override void OnEventClose()
     {
         base.OnEventClose();
+
+        // The balance stays in sight while the popup beneath has a use for coins.
+        UIManager.Instance.SetCoinCurrencyMenuLayer(
+            PopupManager.Instance.CurrentPopup is OfferPopup or PopupInGameItemStore or PopupGameOver or PopupDailySpinReward);
         if (purchaseReachedStep != PurchaseReachedStep.Purchased)
         {
             SendAppEventPurchaseFunnel(Player.Coin, purchaseReachedStep);

@@ -30,9 +30,11 @@ public sealed class PopupBoosterPack : PackPopup
         _ => ServerItemIndex.BoosterVBomb,
     };
 
-    // The three enumerations list the packs in the same order as BoosterPackType.
+    // The store and the reports list the packs in the same order as BoosterPackType.
+    public IAPManager.StoreProductType storeProductType => IAPManager.StoreProductType.BoosterPackBomb + (int)boosterPackType;
+
     protected override Offer CurrentOffer => new(
-        IAPManager.StoreProductType.BoosterPackBomb + (int)boosterPackType,
+        storeProductType,
         PurchaseTypeOfPopup.BoosterPackBomb + (int)boosterPackType,
         CoinPurchasedProductType.BoosterPackBomb + (int)boosterPackType,
         priceDollar);
@@ -43,7 +45,6 @@ public sealed class PopupBoosterPack : PackPopup
     public override void OnEventClose()
     {
         base.OnEventClose();
-        UIManager.Instance.HideCoinCurrentMenuLayer();
         var store = PopupManager.Instance.Open(PopupType.PopupInGameItemStore) as PopupInGameItemStore;
         store?.SetPopup(ServerDataTable.GetBoosterTypeFromServerItemIndex(rewardBoosterType), isTutorial: false);
     }

@@ -73,8 +73,10 @@ public sealed class PopupShopCoin : OfferPopup
     {
         base.OnEventClose();
         UIManager.holdOnUpdateCoin = false;
-        RestoreCoinLayer();
-        PeriodEventData.CheckAndOpenPopup();
+        if (!PopupManager.Instance.IsOpendPopupObject(PopupType.PopupPeriodEventChristmasPack))
+        {
+            PeriodEventData.CheckAndOpenPopup();
+        }
     }
 
     protected override void ShowGoods()
@@ -117,20 +119,7 @@ public sealed class PopupShopCoin : OfferPopup
     {
         UIManager.holdOnUpdateCoin = true;
         UIManager.Instance.ShowGetCoinEffect(
-            listItem[buyingItemListIndex].Transform, CoinPileX, 0, Player.EnabledDoubleShopCoin ? HandOver : null, coins);
-    }
-
-    private static void RestoreCoinLayer()
-    {
-        var inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
-        var beneath = PopupManager.Instance.CurrentPopupType;
-        var stillSpending = beneath == PopupType.PopupInGameItemStore
-            || (inLevel && beneath is PopupType.PopupGameOver or PopupType.PopupGameOverCollectInfo);
-        UIManager.Instance.SetCoinCurrencyMenuLayer(stillSpending);
-        if (inLevel && !stillSpending)
-        {
-            UIManager.Instance.HideCoinCurrentMenuLayer();
-        }
+            listItem[buyingItemListIndex], CoinPileX, 0, Player.EnabledDoubleShopCoin ? HandOver : null, coins);
     }
 
     private static void Write(SceneObject item, string name, string text) => item.Find(name)?.Get<Label>()?.Text = text;

@@ -37,7 +37,6 @@ public sealed class PopupStarterPack : PackPopup
     public override void OnEventClose()
     {
         base.OnEventClose();
-        UIManager.Instance.SetCoinCurrencyMenuLayer(false);
         if (Player.EnabledDoubleShopCoin)
         {
             OpenDoubleShop();

@@ -81,7 +81,13 @@ public sealed class PopupDailySpinReward : Popup
     }
 
     /// <summary>The wheel is simply there: it has no opening animation.</summary>
-    protected override void OnStart() => ShowSpinButton();
+    protected override void OnStart()
+    {
+        ShowSpinButton();
+        UIManager.Instance.SetCoinCurrencyMenuLayer(true);
+    }
+
+    protected override void OnDestroyed() => UIManager.Instance.HideCoinCurrentMenuLayer();
 
     protected override void OnUpdate()
     {
@@ -175,6 +181,9 @@ public sealed class PopupDailySpinReward : Popup
         enableButton = !locked;
         DisableBackKey = locked;
         objCloseButton.SetActive(!locked);
+
+        // The counter's button would open the shop over the turning wheel.
+        UIManager.Instance.SetCoinCurrencyMenuLayer(!locked);
         foreach (var button in ObjsSpinButton)
         {
             button.Require<Button>().Interactable = !locked;

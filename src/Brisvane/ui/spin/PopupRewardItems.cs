@@ -99,7 +99,7 @@ public sealed class PopupRewardItems : Popup
         UIOverlayEffectManager.Instance.ShowEffectRibbonFireworks();
         if (rewardItemIndex[0] == ServerItemIndex.Coin)
         {
-            UIManager.Instance.ShowGetCoinEffect(Transform, 0, CoinSourceY, null, RewardCount[0]);
+            UIManager.Instance.ShowGetCoinEffect(Object, 0, CoinSourceY, null, RewardCount[0]);
         }
     }
 }

@@ -83,7 +83,7 @@ public static class SceneTemplates
         });
         popups.ObjBackBlocking = Blocker(popups, "Blocker");
         popups.ObjStackShade = Blocker(popups, "Shade");
-        ShopTemplates.AddBannerManager(ui, popups.ParentPopupGroup);
+        ui.Add(new BannerManager { ParentPopupGroup = popups.ParentPopupGroup, PrefabBannerList = BannerTemplates.List });
     }
 
     private static SceneObject Blocker(PopupManager popups, string name)
