@@ -10,5 +10,6 @@ internal static class PiecesStatics
         ControlAssistant.EnableDiagonicSwap = false;
         AnimationAssistant.main = null!;
         BombMixEffect.ResetStatics();
+        AudioAssistant.ResetStatics();
     }
 }
