@@ -20,6 +20,7 @@ public static class App
         GameLoop.Boot(host);
         Settings.Current = Settings.Load(host.Content, host.Data);
         ResetStatics();
+        Scene.Register("Title", SceneTemplates.Title);
         Scene.Register("Lobby", SceneTemplates.Lobby);
         Scene.Register("GamePool", PoolTemplates.Scene);
         Scene.Register("Game", SceneTemplates.Game);

@@ -23,7 +23,7 @@ public partial class HeadlessHost : IBrowser, IDisposable
             Data = Options.Data,
             Time = Time,
             Seed = Options.Seed,
-            Fonts = Fonts,
+            Fonts = Options.Fonts ?? Fonts,
             Browser = this,
             DecodePicture = Pictures.Decode,
             Http = Options.Http,

@@ -15,6 +15,9 @@ public sealed record HeadlessOptions
     public IHttp Http { get; init; } = new HttpService();
     public IAudio? Audio { get; init; }
 
+    /// <summary>Takes the place of the fonts installed on this machine.</summary>
+    public IFonts? Fonts { get; init; }
+
     /// <summary>Changes the shipped settings for this run.</summary>
     public Action<Settings>? Settings { get; init; }
 

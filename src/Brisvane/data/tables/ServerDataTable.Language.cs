@@ -34,7 +34,10 @@ public sealed partial class ServerDataTable
         static PacketDataLanguageData[]? Read(string language) =>
             LocalDataManager.ReadTable(LocalDataManager.GetLangFileName(language), PacketJson.Read<PacketDataLanguageData[]>);
 
-        if ((Read(GlobalSetting.GetSystemLanguage()) ?? Read("en")) is { } rows)
+        // English serves better than rows of empty boxes where no installed font has the language's letters.
+        var own = Read(GlobalSetting.GetSystemLanguage());
+        var isLegible = own is not null && Host.Current.Fonts.CanDraw(string.Concat(own.Select(row => row.lang_value)));
+        if ((isLegible ? own : Read("en")) is { } rows)
         {
             LoadLangTable(rows);
         }

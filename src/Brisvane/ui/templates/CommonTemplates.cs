@@ -40,7 +40,7 @@ public static class CommonTemplates
     private static SceneObject Acknowledged<T>(string? picture) where T : PopupCommon, new() => Kit.Dialog<T>((popup, body) =>
     {
         Notice(popup, body, picture);
-        popup.TextButton = body.Button("", Tone.Go, popup.OnEventOK).Object.GetInChildren<Label>()!;
+        popup.TextButton = body.Button("", Tone.Go, popup.OnEventOK).Named("Button_OK").Object.GetInChildren<Label>()!;
         popup.TextButton.Text = Texts.Get("Button_OK");
     });
 

@@ -34,6 +34,7 @@ public static class LobbyTemplates
         panel.Add<Mask>();
         var content = panel.Child("Content").Add(new LayoutGroup { Columns = 1, FitsChildren = true }).Object;
         lobby.LevelBallScrollRect = panel.Add(new ScrollView { Content = content });
+        panel.Add<PlayScrollSound>();
         lobby.RTLevelBallScrollPanel = panel.Transform;
         lobby.BaseEpisodeListItem = new Template("Stage", StageRow);
     }

@@ -1,7 +1,7 @@
 namespace Brisvane;
 
 /// <summary>The first scene with the managers that last the whole run, the lobby and the title.</summary>
-public static class SceneTemplates
+public static partial class SceneTemplates
 {
     private const float DimTime = 0.2f;
 

@@ -31,7 +31,7 @@ public static class SettingsTemplates
     private static Toggle MuteSwitch(SceneObject parent, string key, string icon, Action<bool> changed, float x)
     {
         parent.Label(key, x, -66, 190, 36, 28, Ink.Brown);
-        var root = parent.Group("Toggle", x, 22, SwitchSize, SwitchSize);
+        var root = parent.Group(key + "_Toggle", x, 22, SwitchSize, SwitchSize);
         var face = root.Child("Face");
         var playing = face.Child("Playing").RoundFace(icon, Tone.Go, SwitchSize);
         var muted = face.Child("Muted").RoundFace(icon, Tone.Off, SwitchSize);
