@@ -125,10 +125,6 @@ public sealed partial class GameMain : Component
     /// <summary>The level was started from the editor, which every result goes back to.</summary>
     public static bool IsTestPlay => SceneControlManager.Instance.OldSceneType == SceneType.MapTool;
 
-    /// <summary>The board is at rest and waits for the player, with the level still open.</summary>
-    public bool IsPlayersTurn => isPlaying && CanIWait() && isTurnResultEnd && !isFirstBoardSetting && currentTurn == VSTurn.Player
-        && !isGameResult && !isConnectedTarnivel && !IsGameSuccess(isPreValueCheck: true) && PopupManager.Instance.CurrentPopup is null;
-
     public int ComboCount { get; set; }
 
     public int Score

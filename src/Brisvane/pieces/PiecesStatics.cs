@@ -10,6 +10,7 @@ internal static class PiecesStatics
         ControlAssistant.EnableDiagonicSwap = false;
         AnimationAssistant.main = null!;
         BombMixEffect.ResetStatics();
+        BoosterMagicHammer.isMagicHammerUsing = false;
         AudioAssistant.ResetStatics();
     }
 }

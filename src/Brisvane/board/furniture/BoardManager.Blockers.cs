@@ -59,7 +59,8 @@ public sealed partial class BoardManager
         Enlist(blocker);
     }
 
-    private static T PlaceBlocker<T>(Slot slot, IBlockType kind, string template, string namePrefix) where T : BlockInterface
+    /// <summary>Makes a blocker and binds it to a cell, ready to be initialised.</summary>
+    internal static T PlaceBlocker<T>(Slot slot, IBlockType kind, string template, string namePrefix) where T : BlockInterface
     {
         var blocker = slot.Furnish(template).Require<T>();
         blocker.Object.Name = $"{namePrefix}{slot.x}x{slot.y}";

@@ -59,31 +59,13 @@ public abstract class BlockInterface : AnimationObject
         }
     }
 
-    /// <summary>Makes a blocker during play and binds it to a cell, ready to be initialised.</summary>
-    protected static T Place<T>(string template, string namePrefix, Slot target) where T : BlockInterface
-    {
-        var blocker = ContentAssistant.main.GetItem(template, target.Transform.Position).Require<T>();
-        blocker.Object.Name = $"{namePrefix}{target.x}x{target.y}";
-        blocker.slot = target;
-        target.SetBlock(blocker);
-        return blocker;
-    }
-
     /// <summary>Takes an effect that stays where it is put and goes back to its pool by itself.</summary>
-    protected static SceneObject Show(SpawnStringEffectType kind, Vector2 position, float seconds)
-    {
-        var effect = Spawn(kind, position);
-        Pools.PoolGameEffect.Return(effect, seconds);
-        return effect;
-    }
+    protected static SceneObject Show(SpawnStringEffectType kind, Vector2 position, float seconds) =>
+        SpawnStringEffect.GetSpawnEffectObject(kind).ShowAt(position, seconds);
 
     /// <inheritdoc cref="Show(SpawnStringEffectType, Vector2, float)"/>
-    protected static SceneObject Show(SpawnStringGamePlayingType kind, Vector2 position, float seconds)
-    {
-        var effect = Spawn(kind, position);
-        Pools.PoolGamePlaying.Return(effect, seconds);
-        return effect;
-    }
+    protected static SceneObject Show(SpawnStringGamePlayingType kind, Vector2 position, float seconds) =>
+        SpawnStringGamePlaying.GetSpawnObject(kind).ShowAt(position, seconds);
 
     protected static SceneObject Spawn(SpawnStringEffectType kind, Vector2 position) =>
         Pools.PoolGameEffect.Take(SpawnStringEffect.Get(kind), position);

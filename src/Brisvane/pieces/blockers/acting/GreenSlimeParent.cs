@@ -94,7 +94,7 @@ public sealed class GreenSlimeParent : Spreader
         // Another slime may have chosen the same cell.
         if (HasRoom(target))
         {
-            var child = Place<GreenSlimeChild>("Obstacle_Slime_idle", "GreenSlimeChild_", target);
+            var child = BoardManager.PlaceBlocker<GreenSlimeChild>(target, IBlockType.GreenSlimeChild, "Obstacle_Slime_idle", "GreenSlimeChild_");
             child.Initialize(this);
             listSimeChild.Add(child);
         }

@@ -90,7 +90,7 @@ public sealed class PastryBag : Spreader
     private IEnumerator<Wait> Shoot(Slot target)
     {
         // The cage takes its cell at once, unseen, so that no other forge aims there.
-        var jail = Place<ChocolateJail>("ChocolateJail", "ChocolateJail_", target);
+        var jail = BoardManager.PlaceBlocker<ChocolateJail>(target, IBlockType.ChocolateJail, "ChocolateJail", "ChocolateJail_");
         jail.Initialize();
         jail.SetVisible(false);
         isShooting = true;

@@ -25,8 +25,7 @@ public sealed class Dig : BlockInterface
 
     public override bool EnableBoosterHammer => true;
 
-    public static Side FindRollingDirection(int x, int y) =>
-        Math.Abs(x) > Math.Abs(y) || (Math.Abs(x) == Math.Abs(y) && Dice.Range(0, 2) == 0) ? Utils.SideOf(x, 0) : Utils.SideOf(0, y);
+    public static Side FindRollingDirection(int x, int y) => SimpleBomb.FindRollingDirection(x, y);
 
     public static void SlotClushDig(int x, int y, int id, bool isPaintJelly)
     {

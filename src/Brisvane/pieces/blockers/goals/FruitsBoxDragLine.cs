@@ -18,7 +18,7 @@ public sealed class FruitsBoxDragLine : Component
             return;
         }
 
-        if (!Game.IsPlayersTurn || Game.moveCount == 0 || CPanelGameUI.Instance.isPlayingBoosterItem)
+        if (!ControlAssistant.AcceptsMoves || CPanelGameUI.Instance.isPlayingBoosterItem)
         {
             Shorten(0);
         }

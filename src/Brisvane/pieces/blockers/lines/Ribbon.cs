@@ -23,8 +23,6 @@ public sealed class Ribbon : LineBlock
     /// <summary>The side from which the roll came.</summary>
     public Side startDir;
 
-    public Ribbon() => blockType = IBlockType.Ribbon;
-
     public int knotLevel => FasteningLevel;
 
     public void Initialize(string shape)

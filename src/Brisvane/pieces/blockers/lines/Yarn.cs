@@ -19,8 +19,6 @@ public sealed class Yarn : LineBlock
     private readonly Dictionary<Side, SceneObject> dicYarnImg = [];
     private int unravelling;
 
-    public Yarn() => blockType = IBlockType.Yarn;
-
     /// <summary>The hits that the cell's peg can still take; 0 on plain rope.</summary>
     public int clothButtonLevel => FasteningLevel;
 

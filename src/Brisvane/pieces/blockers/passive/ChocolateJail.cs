@@ -6,8 +6,6 @@ public sealed class ChocolateJail : BlockInterface
     private const float OpeningTime = 0.5f;
     private const float BreakEffectTime = 1.35f;
 
-    public ChocolateJail() => blockType = IBlockType.ChocolateJail;
-
     public override bool EnableBoosterHammer => true;
 
     public override bool EnableBoosterCandyPack => true;

@@ -8,8 +8,6 @@ public sealed class GreenSlimeChild : BrittleBlock
 
     public GreenSlimeParent? parentSlime;
 
-    public GreenSlimeChild() => blockType = IBlockType.GreenSlimeChild;
-
     public void Initialize(GreenSlimeParent parent)
     {
         Initialize();

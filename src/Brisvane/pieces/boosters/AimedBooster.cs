@@ -1,0 +1,128 @@
+namespace Brisvane;
+
+/// <summary>A booster that is armed by its button and then acts on the cell that the player presses.</summary>
+public abstract class AimedBooster(Booster.BoosterType type, string guideText, SFXIndex armingSound) : Booster(type)
+{
+    private Routine? aiming;
+
+    /// <summary>Arms the booster, or puts it away again when it is armed already.</summary>
+    public sealed override void UseBooster(bool isTutorial)
+    {
+        if (onSelect)
+        {
+            CancelBooster();
+        }
+        else if (CheckEnableBooster(isTutorial))
+        {
+            base.UseBooster(isTutorial);
+            onSelect = true;
+            ShowGuide(guideText);
+            SoundSFX.Play(armingSound);
+            ControlAssistant.main.ReleasePressedChip();
+            aiming = StartWork(Use());
+        }
+    }
+
+    public sealed override void CancelBooster()
+    {
+        if (onSelect)
+        {
+            onSelect = false;
+            aiming?.Stop();
+            HideGuide();
+            ControlAssistant.main.ReleasePressedChip();
+        }
+
+        base.CancelBooster();
+    }
+
+    /// <summary>Makes room in a cell for the booster's own piece, and answers the piece that is to be put back afterwards.</summary>
+    protected static Chip? ClearCell(Slot slot)
+    {
+        var chip = slot.GetChip();
+        if (slot.GetBlock() is not null)
+        {
+            BoardManager.main.BlockCrush(slot.x, slot.y, radius: false);
+            return chip;
+        }
+
+        chip?.DestroyChip();
+        return chip is { destroyable: false } ? chip : null;
+    }
+
+    protected static T PutInto<T>(Slot slot, SceneObject piece) where T : Chip
+    {
+        var chip = piece.Require<T>();
+        slot.SetChip(chip);
+        chip.Transform.Position = slot.Transform.Position;
+        return chip;
+    }
+
+    /// <summary>A prism that went off nearby may have taken the piece even though it had no cell.</summary>
+    protected static void PutBack(Slot slot, Chip? chip)
+    {
+        if (chip is { destroing: false })
+        {
+            slot.SetChip(chip);
+        }
+    }
+
+    protected virtual bool Accepts(Slot slot) => true;
+
+    /// <summary>The booster's work on a cell, during which play is held.</summary>
+    protected abstract IEnumerator<Wait> Strike(Slot slot);
+
+    /// <summary>Told when the booster is armed, and when it has been put away or has finished.</summary>
+    protected virtual void SetInUse(bool inUse)
+    {
+    }
+
+    private IEnumerator<Wait> Use()
+    {
+        SetInUse(true);
+        try
+        {
+            Slot? target = null;
+            while (target is null)
+            {
+                yield return Wait.Frame;
+                target = Aim();
+            }
+
+            onSelect = Game.isPlaying = false;
+            HideGuide();
+            yield return Wait.For(Strike(target));
+            CompleteUseBooster();
+            Game.isPlaying = true;
+            Game.TurnEndAfterUsingBooster();
+        }
+        finally
+        {
+            SetInUse(false);
+        }
+    }
+
+    /// <summary>One frame of waiting for the player; answers the cell once one has been chosen.</summary>
+    private Slot? Aim()
+    {
+        if (!IsPlayersTurn || Input.WasReleased(Key.Escape))
+        {
+            CancelBooster();
+            return null;
+        }
+
+        if (!Input.WasPressed(Key.PointerPrimary) || ControlAssistant.main.GetSlotFromTouch() is not { } slot)
+        {
+            return null;
+        }
+
+        ControlAssistant.main.ReleasePressedChip();
+        if (Accepts(slot))
+        {
+            return slot;
+        }
+
+        EffectSelectFail(slot.Transform);
+        return null;
+    }
+}
