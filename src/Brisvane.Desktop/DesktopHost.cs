@@ -33,9 +33,10 @@ public sealed class DesktopHost : IDisposable
             Seed = options.Seed ?? Random.Shared.Next(),
             Fonts = new SkiaFonts(Content),
             Browser = window,
+            Clipboard = window,
             DecodePicture = Pictures.Decode,
             Audio = speakers?.Mixer,
-            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName),
+            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, LanguageOf(CultureInfo.CurrentUICulture)),
         };
         App.Prepare(host);
         StandIns.Install(host);
@@ -87,4 +88,7 @@ public sealed class DesktopHost : IDisposable
         signal.Cancel = true;
         GameLoop.Quit();
     }
+
+    private static string LanguageOf(CultureInfo culture) =>
+        culture.Name == "zh-Hant" || culture.Parent.Name == "zh-Hant" ? "zh-Hant" : culture.TwoLetterISOLanguageName;
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Brisvane.Desktop;
 
 /// <summary>The native window: it shows draw lists and hands the player's input to the engine.</summary>
-public sealed unsafe class Window : IBrowser, IDisposable
+public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
 {
     // Leaves room for the title bar and a margin.
     private const float ShareOfDisplay = 0.92f;
@@ -45,6 +45,12 @@ public sealed unsafe class Window : IBrowser, IDisposable
     }
 
     public bool IsMinimised { get; private set; }
+
+    string IClipboard.Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
 
     public void PumpEvents()
     {

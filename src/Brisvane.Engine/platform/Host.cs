@@ -18,6 +18,9 @@ public sealed class Host
     public required Device Device { get; init; }
     public IHttp Http { get; init; } = new HttpService();
 
+    /// <summary>Null where there is none.</summary>
+    public IClipboard? Clipboard { get; init; }
+
     /// <summary>Null where the game runs silent.</summary>
     public IAudio? Audio { get; init; }
 
@@ -30,7 +33,7 @@ public sealed class Host
     public IMediationService? Mediation { get; set; }
 }
 
-/// <summary>The machine that the game runs on. <paramref name="Language"/> is a two-letter ISO code.</summary>
+/// <summary>The machine that the game runs on. <paramref name="Language"/> is a two-letter ISO code, or "zh-Hant".</summary>
 public sealed record Device(string Model, string OperatingSystem, string UniqueId, string Language)
 {
     public string Name { get; init; } = Model;
@@ -50,6 +53,12 @@ public enum DeviceOrientation
     LandscapeRight,
     FaceUp,
     FaceDown,
+}
+
+/// <summary>The system's clipboard.</summary>
+public interface IClipboard
+{
+    string Text { get; set; }
 }
 
 /// <summary>The system's web browser.</summary>

@@ -14,6 +14,19 @@ public sealed class Settings
 
     public static Settings Current { get; set; } = new();
 
+    /// <summary>The 32 characters with which the tables are enciphered, by the build and by the game.</summary>
+    public string TableKey { get; set; } = "";
+
+    /// <summary>The game's and the editor's server, reached by HTTPS unless it names its own scheme.</summary>
+    public string ServerHost { get; set; } = "";
+
+    public string ResourceHost { get; set; } = "";
+    public string DevResourceHost { get; set; } = "";
+    public string StoreHost { get; set; } = "";
+    public string IOSLookupUrl { get; set; } = "";
+    public string AppId { get; set; } = "";
+    public string SupportUrl { get; set; } = "";
+    public string ReviewPage { get; set; } = "";
     public string IOSAppId { get; set; } = "";
 
     /// <summary>Sells every product for nothing. Switched off, there is no store.</summary>
