@@ -31,6 +31,10 @@ public static class App
     {
         Screen.Size = StageSize(mode);
         Scene.Add(SceneTemplates.FirstLoad());
+        if (levelFolder is not null)
+        {
+            NetworkManager.Instance.Store.UseFolder(levelFolder);
+        }
     }
 
     private static void ResetStatics()

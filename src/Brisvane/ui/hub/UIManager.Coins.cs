@@ -36,7 +36,7 @@ public sealed partial class UIManager
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
         var popups = PopupManager.Instance;
-        if (IRVManager.CurrentNetStatus != NetStatus.NetVerified)
+        if (IRVManager.Instance.CurrentNetStatus != NetStatus.NetVerified)
         {
             popups.Open(PopupType.PopupConnectionLost);
         }

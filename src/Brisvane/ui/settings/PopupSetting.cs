@@ -60,7 +60,7 @@ public sealed class PopupSetting : Popup
             FacebookManager.Instance.CallFBLogout();
             PopupManager.Instance.Close();
         }
-        else if (IRVManager.CurrentNetStatus != NetStatus.Offline)
+        else if (IRVManager.Instance.CurrentNetStatus != NetStatus.Offline)
         {
             UIManager.Instance.ShowLoading();
             FacebookManager.Instance.CallFBLogin(FacebookLoginFromWhere.Option_Popup);
