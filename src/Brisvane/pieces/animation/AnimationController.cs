@@ -114,7 +114,7 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
     public void RegistGoalAnimation()
     {
         animationQueueGoal.Clear();
-        foreach (var goal in CPanelGameUI.Instance.dicCollectObjs.Keys)
+        foreach (var goal in CPanelGameUI.Instance.varPortrait.dicCollectObjs.Keys)
         {
             if (GoalAnimations.TryGetValue(goal, out var animation))
             {
