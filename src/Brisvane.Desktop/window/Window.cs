@@ -95,6 +95,7 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
     private static Key KeyOf(SDL_Scancode code) => code switch
     {
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_Scancode.SDL_SCANCODE_Y => Key.Y,
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,

@@ -23,6 +23,7 @@ public enum Key
     Digit4,
     Digit5,
     Digit6,
+    Y,
 }
 
 /// <summary>The kinds of <see cref="InputSignal"/>.</summary>

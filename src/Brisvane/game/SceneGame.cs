@@ -11,6 +11,7 @@ public sealed class SceneGame : SceneClass
     public override IEnumerator<Wait> OnSceneShow()
     {
         Clock.TargetFrameRate = GlobalSetting.LOW_FPS;
+        Backdrop.Instance.Show(Backdrop.OfLevel(MapData.main.gid));
         ObjPoolGamePlaying = PrefabGamePlayingPool.Create();
         if (GameMain.IsTestPlay)
         {

@@ -9,8 +9,9 @@ internal static class UiStatics
         UpdateCoin.LastShown = 0;
         UIServer.main = null;
         LobbyManager.afterFailed = false;
-        CPanel.uiAnimation = 0;
         PopupStarterPack.wasOffered = false;
         PopupDailySpinReward.appEventReceivedReward = false;
+        CPanelGameUI.ResetStatics();
+        PopupGameStart.accessedBy = AdAccessedBy.Levelball_from_Lobby;
     }
 }

@@ -67,14 +67,9 @@ public sealed partial class GameMain
         isCollectMode = false;
         targetBringDownCount = targetBringDownRemainCount;
         Array.Clear(countOfEachTargetCount);
-        foreach (var goal in MapData.main.collectBlocks)
+        foreach (var goal in MapData.main.collectBlocks.Where(goal => goal.IsSet))
         {
             var kind = goal.GetCollectBlockType();
-            if (goal.count <= 0 || kind == CollectBlockType.Null)
-            {
-                continue;
-            }
-
             isCollectMode = true;
             countOfEachTargetCount[(int)kind] = goal.count;
             if (kind is CollectBlockType.BringDown or CollectBlockType.OreoCracker)

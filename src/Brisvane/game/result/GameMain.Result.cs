@@ -56,8 +56,7 @@ public sealed partial class GameMain
     public void OpenClearPopup()
     {
         TempBox.adAccessedBy = PopupGameStart.accessedBy = AdAccessedBy.GameStart_Automatic_Popup;
-        var popup = PopupManager.Instance.Open(
-            PopupType.PopupGameStart, enableBackCloseButton: false, OnEventWinPopupClose, OnEventWinPopupNext);
+        var popup = OpenInsistent(PopupType.PopupGameStart, OnEventWinPopupClose, OnEventWinPopupNext);
         (popup as PopupGameStart)?.SetPopupLevelSuccess(
             score, Level, MapData.main.target, EarnedStars, FacebookManager.Instance.IsLogin, PopupGameStart.PoupGameStartType.GameResult);
     }
@@ -108,7 +107,7 @@ public sealed partial class GameMain
     public void PopupFiveMoveMore(GameFailResultReason reason)
     {
         failReason = reason;
-        PopupManager.Instance.Open(GetGameOverPoupupType(), enableBackCloseButton: false, PopupOpenLose);
+        OpenInsistent(GetGameOverPoupupType(), PopupOpenLose);
     }
 
     public PopupType GetGameOverPoupupType() =>
@@ -175,6 +174,10 @@ public sealed partial class GameMain
         AdManager.ShowAdmobInterstitial();
     }
 
+    /// <summary>Opens a popup that only its own buttons close.</summary>
+    private static Popup? OpenInsistent(PopupType type, Action? onClose = null, Action? onOk = null) =>
+        PopupManager.Instance.Open(type, enableBackCloseButton: false, onClose, onOk, disableBackKey: true);
+
     /// <summary>Stops play for a result. False when there is none to show: one stands already, or this is a test play.</summary>
     private bool Decide()
     {
@@ -210,8 +213,8 @@ public sealed partial class GameMain
         Preferences.SetInt(RatingKey, 1);
         PopupManager.Instance.OpenCommonPopup(
             PopupType.PopupCommonYesNo,
-            "Rating",
-            "Please consider rating this app. We appreciate your feedback",
+            Texts.Get("Popup_Rating_Title"),
+            Texts.Get("Popup_Rating_Desc"),
             actionCloseEvent: OnEventWinPopupNext,
             actionEvent: RateAndGoOn,
             actionNegativeEvent: OnEventWinPopupNext,

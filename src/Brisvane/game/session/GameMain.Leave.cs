@@ -57,7 +57,7 @@ public sealed partial class GameMain
 
     public void GotoGameToLobby(bool isWin)
     {
-        LobbyManager.Instance.afterFailed = !isWin;
+        LobbyManager.afterFailed = !isWin;
         LoadScene(SceneType.Lobby);
         Events.SendAppEventTimeSpent(SceneType.Game, Level);
     }

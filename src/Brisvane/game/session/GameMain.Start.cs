@@ -2,13 +2,14 @@ namespace Brisvane;
 
 public sealed partial class GameMain
 {
+    public const int AdvertStartMoves = 3;
+
     private const string LevelMusic = "BGM";
     private const float ZoomTime = 0.8f;
     private const float ZoomDelay = 0.1f;
     private const float BoardStartScale = 0.7f;
     private const float BackdropStartScale = 1.3f;
     private const float RoadStartDelay = 1f;
-    private const int AdvertStartMoves = 3;
     private const int LossesForGift = 10;
     private const int RainbowGift = 6;
     private const int MovesGift = 12;
@@ -131,7 +132,7 @@ public sealed partial class GameMain
         var tutorial = ServerDataTable.Instance.GetTutorialIndex(level.gid);
         if (tutorial != -1)
         {
-            (PopupManager.Instance.Open(PopupType.PopupLiteTutorial, enableBackCloseButton: false) as PopupLiteTutorial)?.SetData(tutorial);
+            (OpenInsistent(PopupType.PopupLiteTutorial) as PopupLiteTutorial)?.SetData(tutorial);
         }
 
         if (rewardMove3ByADStart)

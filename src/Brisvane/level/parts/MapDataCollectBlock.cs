@@ -6,6 +6,9 @@ public sealed class MapDataCollectBlock
     public string blockType = "";
     public int count;
 
+    /// <summary>Whether this asks for something: a known kind, and at least one of it.</summary>
+    public bool IsSet => count > 0 && GetCollectBlockType() != CollectBlockType.Null;
+
     public static CollectBlockType GetCollectBlockTypeFromString(string? blockType) => blockType switch
     {
         ['N', var digit and >= '1' and <= '6'] => CollectBlockType.NormalRed + (digit - '1'),

@@ -19,6 +19,8 @@ public sealed class AdManager : Component
     public string bannerID { get; set; } = Settings.Current.BannerUnitId;
     public string rewardVideoID { get; set; } = Settings.Current.RewardVideoUnitId;
 
+    public static bool IsRewardVideoLoaded => admanagerInstance?.rewardBasedVideoAd is { IsLoaded: true };
+
     private static IAdvertService? Service => Host.Current.Adverts;
 
     private string[] TestDevices => TestAds ? [SimulatorDevice, Host.Current.Device.UniqueId] : [];

@@ -13,7 +13,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public bool IsModalLoading;
 
     /// <summary>The level's board mask, kept here so that it is built once.</summary>
-    public Sprite? spriteBGMaskPortrait;
+    public Rect? spriteBGMaskPortrait;
 
     public IReadOnlyDictionary<ServerItemIndex, Sprite> SpriteRewardItemType = null!;
     public FontWeight FontDefault = FontWeight.ExtraBold;

@@ -1,0 +1,31 @@
+namespace Brisvane;
+
+public static partial class SceneTemplates
+{
+    /// <summary>The scene in which a level is played.</summary>
+    public static SceneObject Game()
+    {
+        var root = new SceneObject(SceneControlManager.GameScene);
+        root.Add(new SceneGame { PrefabGamePlayingPool = PoolTemplates.GamePlaying });
+
+        // The effect camera rides on the board's, so that both see one world when it scrolls to the next board.
+        var boardCamera = root.Child("Camera").Add(new Camera(Layer.Default));
+        root.Child("GameMain").Add(new GameMain
+        {
+            GameEffectCamera = boardCamera.Object.Child("EffectCamera").Add(new Camera(Layer.GameEffect)),
+            UIGameCamera = root.Child("HudCamera").Add(new Camera(Layer.UIInGame)),
+            UIGameBG = Backdrop.Instance.Picture.Object,
+            SpriteFilledMilk = Sprite.Named("water"),
+            PrefabTutorialOutlineEffect = BoardTemplates.TutorialOutline,
+            PrefabTutorialGuideCursor = BoardTemplates.TutorialCursor,
+        });
+        root.Adopt(BoardTemplates.Board());
+
+        var assistants = root.Child("Assistants");
+        assistants.Add(BoardTemplates.Content());
+        assistants.Add<AnimationAssistant>();
+        assistants.Add<ControlAssistant>();
+        root.Adopt(HudTemplates.Hud());
+        return root;
+    }
+}
