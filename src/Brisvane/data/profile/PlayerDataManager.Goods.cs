@@ -50,14 +50,18 @@ public sealed partial class PlayerDataManager
     /// <summary>It is for the caller to check that the player can pay.</summary>
     public void DecreaseCoin(int n) => Coin -= n;
 
-    public void UpdateBoosterData(Booster.BoosterType boosterType, int count)
+    public void SaveBoosterData()
     {
-        BoosterCount[(int)boosterType] = Math.Max(0, count);
         for (var i = 0; i < BoosterCount.Length; i++)
         {
             Preferences.SetInt(KEY_HEADER_BOOSTER + i, BoosterCount[i]);
         }
+    }
 
+    public void UpdateBoosterData(Booster.BoosterType boosterType, int count)
+    {
+        BoosterCount[(int)boosterType] = Math.Max(0, count);
+        SaveBoosterData();
         if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
         {
             CPanelGameUI.Instance.UpdateTextBoosterCount();

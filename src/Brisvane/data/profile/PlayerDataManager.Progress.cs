@@ -65,7 +65,7 @@ public sealed partial class PlayerDataManager
     }
 
     private static void SaveRecords(string key, Dictionary<int, int> records, int levelCount) =>
-        Preferences.SetString(key, PacketJson.Write(Enumerable.Range(1, levelCount).Select(records.GetValueOrDefault).ToArray()));
+        Preferences.SetString(key, PacketJson.Write(Enumerable.Range(1, levelCount).Select(level => records.GetValueOrDefault(level)).ToArray()));
 
     private static Dictionary<int, int> LoadRecords(string key) =>
         (PacketJson.Read<int[]>(Preferences.GetString(key, "[0]")) ?? []).Index().ToDictionary(record => record.Index + 1, record => record.Item);

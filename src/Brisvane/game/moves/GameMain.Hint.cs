@@ -89,7 +89,7 @@ public sealed partial class GameMain
 
     private void HintAtOrb()
     {
-        if (IsExistCandyChipOrRainbowChip() && Slots().FirstOrDefault(slot => KindAt(slot) == ChipType.CandyChip) is { } orb)
+        if (IsExistCandyChipOrRainbowChip() && Board.SlotsByColumn.FirstOrDefault(slot => KindAt(slot) == ChipType.CandyChip) is { } orb)
         {
             ShowHintLookAtMeEffect(orb.x, orb.y);
         }

@@ -58,7 +58,7 @@ public sealed partial class GameMain
     public bool IsCanMixMoves() => OpenPairs().Any(pair => CanMix(pair.From, pair.To));
 
     public bool IsExistCandyChipOrRainbowChip() =>
-        Slots().Any(slot => slot.block is null && KindAt(slot) is ChipType.RainbowBomb or ChipType.CandyChip);
+        Board.SlotsByColumn.Any(slot => slot.block is null && KindAt(slot) is ChipType.RainbowBomb or ChipType.CandyChip);
 
     private bool MakesMatch(Move move, Slot from, Slot to, bool cpuAI)
     {
@@ -103,26 +103,11 @@ public sealed partial class GameMain
         var data = Board.boardData;
         foreach (var (side, walls) in new[] { (Side.Right, data.wallsV), (Side.Top, data.wallsH) })
         {
-            foreach (var from in Slots())
+            foreach (var from in Board.SlotsByColumn)
             {
                 if (from[side] is { } to && !walls[from.x, from.y] && data.tunnel[from.x, from.y] == 0 && data.tunnel[to.x, to.y] == 0)
                 {
                     yield return (from, to);
-                }
-            }
-        }
-    }
-
-    /// <summary>The board's cells, column by column from the bottom left.</summary>
-    private static IEnumerable<Slot> Slots()
-    {
-        for (var x = 0; x < MapData.MaxWidth; x++)
-        {
-            for (var y = 0; y < MapData.MaxHeight; y++)
-            {
-                if (Board.GetSlot(x, y) is { } slot)
-                {
-                    yield return slot;
                 }
             }
         }

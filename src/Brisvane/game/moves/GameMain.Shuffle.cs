@@ -78,7 +78,7 @@ public sealed partial class GameMain
     /// <summary>Mixes the gems until there is a move and no ready match. False when the passes run out.</summary>
     private bool Rearrange(bool force)
     {
-        var slots = Slots().ToList();
+        var slots = Board.SlotsByColumn.ToList();
         for (var pass = 0; (force && pass == 0) || FindMoves().Count == 0 || FindSolutions().Count > 0; pass++)
         {
             if (pass == ShufflePassLimit)
@@ -105,7 +105,7 @@ public sealed partial class GameMain
     /// <param name="path">A gem's position, from where it started, where its cell is and the progress from 0 to 1.</param>
     private IEnumerator<Wait> MoveLooseGems(float duration, Func<Vector2, Vector2, float, Vector2> path)
     {
-        var gems = Slots().Where(HoldsLooseGem).Select(slot => (Slot: slot, Start: slot.GetChip()!.Transform.Position)).ToList();
+        var gems = Board.SlotsByColumn.Where(HoldsLooseGem).Select(slot => (Slot: slot, Start: slot.GetChip()!.Transform.Position)).ToList();
 
         // The last goal piece may land meanwhile. The gems then belong to the bonus, and fall home by themselves.
         for (var t = 0f; t < 1 && !isGameResult;)

@@ -17,7 +17,7 @@ public sealed partial class GameMain
     }
 
     public List<Chip> FindPowerups() =>
-        [.. Slots().Where(slot => KindAt(slot) is ChipType.RainbowBomb or ChipType.SimpleBomb).Select(slot => slot.GetChip()!)];
+        [.. Board.SlotsByColumn.Where(slot => KindAt(slot) is ChipType.RainbowBomb or ChipType.SimpleBomb).Select(slot => slot.GetChip()!)];
 
     /// <summary>The bonus after a win: every move left becomes a special, and every special goes off.</summary>
     private IEnumerator<Wait> ProcessSweetFestival()
@@ -26,9 +26,9 @@ public sealed partial class GameMain
         isBonusTime = true;
         PopupManager.Instance.CloseAllPopup(false);
         remainMoveCount = moveCount;
-        if (Slots().Any(slot => slot.GetChip() is not null))
+        if (Board.SlotsByColumn.Any(slot => slot.GetChip() is not null))
         {
-            endSound = moveCount > 0 || Slots().Any(HoldsSpecial) ? SoundSFX.Play(SFXIndex.SweetFestivalLoop, loop: true) : null;
+            endSound = moveCount > 0 || Board.SlotsByColumn.Any(HoldsSpecial) ? SoundSFX.Play(SFXIndex.SweetFestivalLoop, loop: true) : null;
             Board.boardData.AddChipTypeInRandomList();
             yield return Wait.For(BonusPasses());
             endSound?.Stop();
@@ -46,7 +46,7 @@ public sealed partial class GameMain
         for (var pass = 0; ; pass++)
         {
             yield return Wait.Until(CanIWait);
-            var specials = Slots().Where(HoldsSpecial).ToList();
+            var specials = Board.SlotsByColumn.Where(HoldsSpecial).ToList();
             yield return Wait.For(TurnMovesIntoSpecials(specials));
 
             // Moves can be left over here, on a board that has run out of gems to turn.
@@ -70,7 +70,7 @@ public sealed partial class GameMain
 
     private IEnumerator<Wait> TurnMovesIntoSpecials(List<Slot> specials)
     {
-        var gems = Slots().Where(HoldsBreakableGem).ToList();
+        var gems = Board.SlotsByColumn.Where(HoldsBreakableGem).ToList();
         Utils.Shuffle(gems);
         foreach (var slot in gems.Where(HoldsBreakableGem).TakeWhile(_ => moveCount > 0))
         {

@@ -163,7 +163,7 @@ public sealed partial class GameMain
     private IEnumerator<Wait> playWithBuffItems(int buffID, int rewardCount)
     {
         yield return UntilIdle();
-        var gems = Slots().Where(slot => KindAt(slot) == ChipType.SimpleChip).ToList();
+        var gems = Board.SlotsByColumn.Where(slot => KindAt(slot) == ChipType.SimpleChip).ToList();
         if (buffID == MovesGift && gems.Count > 0)
         {
             Hud.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, rewardCount);

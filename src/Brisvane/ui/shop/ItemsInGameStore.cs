@@ -55,7 +55,7 @@ public sealed class ItemsInGameStore : Component
         AppEventManager.Instance.SendAppEventCoinConsumed(
             itemPrice, MapData.main.gid, player.Coin, player.Coin - itemPrice, CoinCategory.InGameItem, bundle, itemData.iid);
         player.DecreaseCoin(itemPrice);
-        CPanelGameUI.Instance.ThrowPurchasedBoosterItemEffect(FlightEffect, (int)boosterType, itemCount, ItemEarnedBy.Purchased_with_Coins);
+        CPanelGameUI.Instance.ThrowPurchasedBoosterItemEffect(FlightEffect, boosterType, itemCount, ItemEarnedBy.Purchased_with_Coins);
 
         if (PopupManager.Instance.CurrentPopup is PopupInGameItemStore store)
         {
