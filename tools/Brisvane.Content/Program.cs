@@ -43,6 +43,7 @@ internal static class Program
         SoundSteps.Music(sources),
         CopySteps.Fonts(),
         CopySteps.Json(sources),
+        TableSteps.Step(sources),
         BuildIdentity.Step(sources),
     ];
 }

@@ -20,7 +20,10 @@ internal sealed class Oven(string folder)
         Directory.CreateDirectory(PathOf(StampFolder));
         var tasks = steps.Select(step => Task.Run(() => Refresh(step))).ToArray();
         Task.WaitAll(tasks);
-        RemoveAllBut([.. tasks.SelectMany(task => task.Result).Select(PathOf), .. steps.Select(StampOf)]);
+        var wanted = tasks.SelectMany(task => task.Result).Select(PathOf).Concat(steps.Select(StampOf));
+
+        // "table" and "Table" are one folder on most systems.
+        RemoveAllBut(wanted.ToHashSet(StringComparer.OrdinalIgnoreCase));
     }
 
     private string[] Refresh(Step step)

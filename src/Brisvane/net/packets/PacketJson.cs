@@ -67,6 +67,12 @@ public static partial class PacketJson
 
         public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value ?? "");
+
+        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString()!;
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value);
     }
 
     /// <summary>The records that can be read and written.</summary>
