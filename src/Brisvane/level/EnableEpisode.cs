@@ -18,7 +18,8 @@ public static class EnableEpisodeChip
 {
     public static readonly Dictionary<ChipType, int> dictEnableEpisode = Enum.GetValues<ChipType>().ToDictionary(kind => kind, _ => 0);
 
-    public static bool IsEnable(ChipType kind, int episodeNo) => dictEnableEpisode.TryGetValue(kind, out var first) && episodeNo >= first;
+    public static bool IsEnable(ChipType kind, int episodeNo) =>
+        dictEnableEpisode.TryGetValue(kind, out var first) && episodeNo >= first;
 }
 
 /// <summary>The first episode in which each goal may be set.</summary>

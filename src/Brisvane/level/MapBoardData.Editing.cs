@@ -25,7 +25,8 @@ public sealed partial class MapBoardData
 
     public void SetBlock(int x, int y, IBlockType iblockType) => blocks[x, y] = iblockType;
 
-    public void SetRescueBear(int x, int y, int sizeW, int sizeH) => rescueGinerManSize[x, y] = Utils.GetRescueGingerManSize(sizeW, sizeH);
+    public void SetRescueBear(int x, int y, int sizeW, int sizeH) =>
+        rescueGinerManSize[x, y] = Utils.GetRescueGingerManSize(sizeW, sizeH);
 
     public void RemoveRescueBear(int x, int y) => rescueGinerManSize[x, y] = RescueGingerManSize.Null;
 

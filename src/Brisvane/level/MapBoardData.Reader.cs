@@ -33,7 +33,8 @@ public sealed partial class MapBoardData
 
     private static string[] Items(string field, char separator) => IsGiven(field) ? field.Split(separator) : [];
 
-    private static void LogSkipped(string subject, string text) => Log.Warning($"Skipped the malformed {subject} \"{text}\" of a board.");
+    private static void LogSkipped(string subject, string text) =>
+        Log.Warning($"Skipped the malformed {subject} \"{text}\" of a board.");
 
     private void ReadRoad(string[] gates)
     {

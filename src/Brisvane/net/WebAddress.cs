@@ -7,5 +7,6 @@ public static class WebAddress
     public static string On(string host, string path, string scheme = "https") =>
         host == "" ? "" : (host.Contains("://") ? "" : scheme + "://") + host.TrimEnd('/') + path;
 
-    public static bool IsWeb(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWeb(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 }

@@ -3,7 +3,9 @@ using Brisvane.Engine;
 
 namespace Brisvane.Content;
 
-/// <summary>Enciphers the built-in tables. Each goes through the game's own records, so one that the game could not read fails the build.</summary>
+/// <summary>
+/// Enciphers the built-in tables. Each goes through the game's own records, so one that the game could not read fails the build.
+/// </summary>
 internal sealed class TableSteps
 {
     private const int KeyBytes = 32;
@@ -64,7 +66,8 @@ internal sealed class TableSteps
 
     private void BakeTexts(string file) => Write(
         "Lang" + Path.GetFileNameWithoutExtension(file),
-        Read(file, Parse<Dictionary<string, string>>).Select(text => new PacketDataLanguageData { lang_key = text.Key, lang_value = text.Value }).ToArray());
+        Read(file, Parse<Dictionary<string, string>>)
+            .Select(text => new PacketDataLanguageData { lang_key = text.Key, lang_value = text.Value }).ToArray());
 
     private void Write(string name, object table) =>
         output.Write($"table/{name}.txt", DataEncryption.EncryptString(PacketJson.Write(table), key));

@@ -13,9 +13,11 @@ public static class PeriodEventData
 {
     private const int ChristmasPackProduct = 10;
 
-    public static DateTime GetPeriodStartDateTime(PeriodEvent periodEvent) => periodEvent == PeriodEvent.Christmas ? December(20) : Clock.Now;
+    public static DateTime GetPeriodStartDateTime(PeriodEvent periodEvent) =>
+        periodEvent == PeriodEvent.Christmas ? December(20) : Clock.Now;
 
-    public static DateTime GetPeriodEndDateTime(PeriodEvent periodEvent) => periodEvent == PeriodEvent.Christmas ? December(31) : Clock.Now;
+    public static DateTime GetPeriodEndDateTime(PeriodEvent periodEvent) =>
+        periodEvent == PeriodEvent.Christmas ? December(31) : Clock.Now;
 
     public static PeriodEvent GetCurrentPeriodEvent() =>
         Clock.Now >= GetPeriodStartDateTime(PeriodEvent.Christmas) && Clock.Now < GetPeriodEndDateTime(PeriodEvent.Christmas)

@@ -32,7 +32,7 @@ public sealed partial class PlayerDataManager
         dicPlayedLevelStarPoint[gid] = Math.Max(starPoint, dicPlayedLevelStarPoint.GetValueOrDefault(gid));
         if (gid == CurrentLevelNo)
         {
-            AllLevelCleared |= gid >= ServerDataTable.MAX_LEVEL;
+            AllLevelCleared = gid >= ServerDataTable.MAX_LEVEL;
             CurrentLevelNo = Math.Min(gid + 1, ServerDataTable.MAX_LEVEL);
         }
 
@@ -65,10 +65,12 @@ public sealed partial class PlayerDataManager
     }
 
     private static void SaveRecords(string key, Dictionary<int, int> records, int levelCount) =>
-        Preferences.SetString(key, PacketJson.Write(Enumerable.Range(1, levelCount).Select(level => records.GetValueOrDefault(level)).ToArray()));
+        Preferences.SetString(key, PacketJson.Write(Enumerable.Range(1, levelCount)
+            .Select(level => records.GetValueOrDefault(level)).ToArray()));
 
     private static Dictionary<int, int> LoadRecords(string key) =>
-        (PacketJson.Read<int[]>(Preferences.GetString(key, "[0]")) ?? []).Index().ToDictionary(record => record.Index + 1, record => record.Item);
+        (PacketJson.Read<int[]>(Preferences.GetString(key, "[0]")) ?? []).Index()
+            .ToDictionary(record => record.Index + 1, record => record.Item);
 
     private void LoadLocalScoreAndStarPoint()
     {

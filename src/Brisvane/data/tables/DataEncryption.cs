@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Brisvane;
 
-/// <summary>The cipher of the table files: AES-256 in ECB mode, carried as Base64. It deters casual edits and guards no secret.</summary>
+/// <summary>
+/// The cipher of the table files: AES-256 in ECB mode, carried as Base64. It deters casual edits and guards no secret.
+/// </summary>
 public static class DataEncryption
 {
     private const int Base64GroupLength = 4;

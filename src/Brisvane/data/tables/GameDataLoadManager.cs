@@ -23,7 +23,8 @@ public sealed class GameDataLoadManager : MonoSingleton<GameDataLoadManager>
     public void MoveToLobbyScene()
     {
         var lastLogin = Preferences.GetInt(LastLoginKey, 0);
-        if (lastLogin > 0 && AppEventCommonParameters.IsDifferentDay(Utils.UnixTimeStampToDateTime(lastLogin)))
+        var lastLocalTime = TimeZoneInfo.ConvertTimeFromUtc(Utils.UnixTimeStampToDateTime(lastLogin), Host.Current.Time.LocalTimeZone);
+        if (lastLogin > 0 && AppEventCommonParameters.IsDifferentDay(lastLocalTime))
         {
             AppEventManager.Instance.SendAppEventDailyPlayerStatus();
         }
@@ -99,7 +100,8 @@ public sealed class GameDataLoadManager : MonoSingleton<GameDataLoadManager>
         if (serverVersions?.m_DATA_VERSION is { } offered && offered.Any(table => tables.WasWritten(table.table_name)))
         {
             serverVersions.m_DATA_VERSION =
-                [.. offered.Select(table => tables.WasWritten(table.table_name) ? table : StoredVersionOf(table)).OfType<PacketDataTableVersion>()];
+                [.. offered.Select(table => tables.WasWritten(table.table_name) ? table : StoredVersionOf(table))
+                    .OfType<PacketDataTableVersion>()];
             LocalDataManager.SaveTableVersion(serverVersions);
         }
 

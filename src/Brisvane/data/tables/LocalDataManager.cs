@@ -14,7 +14,9 @@ public static class LocalDataManager
 
     private static IFolder Folder => Host.Current.Data;
 
-    /// <summary>Writes a table to the data folder, whatever <paramref name="isResourcesFolder"/> says, and tells whether it did.</summary>
+    /// <summary>
+    /// Writes a table to the data folder, whatever <paramref name="isResourcesFolder"/> says, and tells whether it did.
+    /// </summary>
     public static bool SaveFile(bool isResourcesFolder, string? fileName, string? jsonData)
     {
         if (string.IsNullOrEmpty(fileName) || string.IsNullOrEmpty(jsonData) || DataEncryption.EncryptString(jsonData) is not [_, ..] text)

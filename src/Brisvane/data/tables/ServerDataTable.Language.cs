@@ -47,7 +47,8 @@ public sealed partial class ServerDataTable
         Fill(m_dicTableLang, (rows ?? []).Where(row => row.lang_key != ""), row => row.lang_key, row => row);
 
     /// <summary>A missing key gives the empty text.</summary>
-    public string GetLangValue(string key) => m_dicTableLang.TryGetValue(key, out var row) ? row.lang_value.Trim().Replace(@"\n", "\n") : "";
+    public string GetLangValue(string key) =>
+        m_dicTableLang.TryGetValue(key, out var row) ? row.lang_value.Trim().Replace(@"\n", "\n") : "";
 
     public void SetLangValue(Label objText, string key) => objText.Text = GetLangValue(key);
 
@@ -69,5 +70,6 @@ public sealed partial class ServerDataTable
     public void SetLangValueParam(
         Label objText, string key, int level = 0, int point = 0, int star = 0, int count = 0, int episode = 0, int stage = 0,
         string name = "", string user_name = "", string item_name = "", string time = "", int sale = 0, int coin = 0, int token = 0) =>
-        objText.Text = GetLangValueParam(key, level, point, star, count, episode, stage, name, user_name, item_name, time, sale, coin, token);
+        objText.Text = GetLangValueParam(
+            key, level, point, star, count, episode, stage, name, user_name, item_name, time, sale, coin, token);
 }

@@ -1,6 +1,8 @@
 namespace Brisvane;
 
-/// <summary>The weighted pieces that a generator draws from, one for each of <see cref="MapToolGeneratorSpecialMenu.blockListNames"/>.</summary>
+/// <summary>
+/// The weighted pieces that a generator draws from, one for each of <see cref="MapToolGeneratorSpecialMenu.blockListNames"/>.
+/// </summary>
 public sealed class MapDataGeneratorSpecialDrop(int genX = 0, int genY = 0)
 {
     internal const string Marker = "GS|";

@@ -1,6 +1,8 @@
 namespace Brisvane;
 
-/// <summary>Asks for the header of every level, or of one. Like every request of the editor, it calls back with null on failure.</summary>
+/// <summary>
+/// Asks for the header of every level, or of one. Like every request of the editor, it calls back with null on failure.
+/// </summary>
 public static class NetRequestLoadGameData
 {
     private const string SubUrl = "load_game";

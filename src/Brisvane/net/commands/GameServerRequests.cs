@@ -15,9 +15,11 @@ public static class NetRequestLoadGameTable
 /// <summary>Reports starts and wins, from which the server works out how hard each level is.</summary>
 public static class NetRequestLevelClearRateLog
 {
-    public static void RequestLevelStart(int gid) => NetworkManager.TellGameServer("game_start", new ReqPacketLevelClearRateLog { gid = gid });
+    public static void RequestLevelStart(int gid) =>
+        NetworkManager.TellGameServer("game_start", new ReqPacketLevelClearRateLog { gid = gid });
 
-    public static void RequestLevelClear(int gid) => NetworkManager.TellGameServer("game_end", new ReqPacketLevelClearRateLog { gid = gid });
+    public static void RequestLevelClear(int gid) =>
+        NetworkManager.TellGameServer("game_end", new ReqPacketLevelClearRateLog { gid = gid });
 }
 
 /// <summary>Reports that the player has come back to the game.</summary>

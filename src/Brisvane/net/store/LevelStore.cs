@@ -68,7 +68,8 @@ public sealed class LevelStore
     {
         m_DATA_VERSION =
         [
-            .. LevelTables.Select((name, index) => new PacketDataTableVersion { seq = index + 1, table_name = name, table_version = SavedVersion }),
+            .. LevelTables.Select((name, index) =>
+                new PacketDataTableVersion { seq = index + 1, table_name = name, table_version = SavedVersion }),
         ],
     };
 

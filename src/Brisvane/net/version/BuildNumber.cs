@@ -12,7 +12,8 @@ public static class BuildNumber
 
     public static string GetSVNRevision() => svnVersion ??= ReportLine("Last Changed Rev: ");
 
-    public static string GetSVNRevisionDate() => svnBuildDate ??= ReportLine("Last Changed Date: ") is [_, ..] line ? ReadDate(line) : "";
+    public static string GetSVNRevisionDate() =>
+        svnBuildDate ??= ReportLine("Last Changed Date: ") is [_, ..] line ? ReadDate(line) : "";
 
     public static string GetJenkinsBuildVersion() => jenkinsBuildVersion ??= OneLine("buildversion");
 

@@ -88,7 +88,8 @@ public sealed class MarketVersionChecker : Component
     {
         try
         {
-            return Regex.Match(page, AndroidRegex, RegexOptions.None, PatternTimeLimit).Groups[1] is { Success: true } found ? found.Value : null;
+            return Regex.Match(page, AndroidRegex, RegexOptions.None, PatternTimeLimit).Groups[1] is { Success: true } found
+                ? found.Value : null;
         }
         catch (RegexMatchTimeoutException)
         {

@@ -43,6 +43,7 @@ public static partial class SceneTemplates
         managers.Add<XMLStringManager>();
         managers.Add<NetworkManager>();
         managers.Add<IRVManager>();
+        managers.Child(nameof(BundleManager)).Add<BundleManager>();
         managers.Add<ScoreManager>();
         managers.Add<AnimationController>();
         ServicesTemplates.AddManagers(managers);
