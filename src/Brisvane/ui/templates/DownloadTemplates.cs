@@ -9,7 +9,7 @@ public static class DownloadTemplates
     {
         var root = new SceneObject(nameof(UIDownloadEpisode));
         var panel = root.Add<UIDownloadEpisode>();
-        root.Veil("Veil", Color.Black.WithAlpha(0.6f)).Object.Add<PointerTarget>();
+        root.Veil("Veil", Color.Hex(0x0a0420, 0.68f)).Object.Add<PointerTarget>();
         var body = new DialogBody(root, panel.OnPressButtonCancel);
         panel.ObjCloseButton = body.CloseButton.Object;
         panel.TextEpisodeNo = body.Title();
