@@ -4,8 +4,6 @@ public sealed partial class GameMain
 {
     private const float RoadSearchDelay = 0.6f;
 
-    private static bool IsLastRoadDone => Board.CurrentMapIndex >= MapData.main.SubMapCount;
-
     /// <summary>Lets the water run from the gate, and moves on to the next board when it reaches the exit.</summary>
     public IEnumerator<Wait> TarnivelRoutine()
     {
@@ -18,12 +16,8 @@ public sealed partial class GameMain
             }
 
             Array.Clear(isChecked);
-            if (!isConnectedTarnivel && (CheckTarnivel(Board.boardData.gateEnterX, Board.boardData.gateEnterY) || RemainCheckTarnivel()))
-            {
-                // A connected road refuses input. After the last board, the level's other goals must stay playable.
-                isConnectedTarnivel = !IsLastRoadDone;
-            }
-
+            var data = Board.boardData;
+            isConnectedTarnivel = isConnectedTarnivel || CheckTarnivel(data.gateEnterX, data.gateEnterY) || RemainCheckTarnivel();
             CheckRemainSlotHaveToFillMilk();
             yield return Wait.Frame;
         }

@@ -8,7 +8,7 @@ public sealed partial class GameMain
     private const float SwirlTime = 1f;
     private const float SwirlSettleTime = 0.5f;
 
-    private bool MayShuffle => isPlaying && CanIShuffle() && !isGameResult && !isConnectedTarnivel;
+    private bool MayShuffle => isPlaying && CanIShuffle() && !isGameResult && !isConnectedTarnivel && !isFirstBoardSetting;
 
     /// <summary>Rearranges a board that has no move left, and loses the level when no arrangement has one.</summary>
     /// <param name="f">Rearrange even though there is a move.</param>
@@ -107,8 +107,9 @@ public sealed partial class GameMain
     {
         var gems = Board.SlotsByColumn.Where(HoldsLooseGem).Select(slot => (Slot: slot, Start: slot.GetChip()!.Transform.Position)).ToList();
 
-        // The last goal piece may land meanwhile. The gems then belong to the bonus, and fall home by themselves.
-        for (var t = 0f; t < 1 && !isGameResult;)
+        // The count keeps the opening motions and the bonus, which may both come due meanwhile, off gems that are in the air.
+        animate++;
+        for (var t = 0f; t < 1;)
         {
             t = Math.Min(1, t + Clock.UnscaledDelta / duration);
             foreach (var (slot, start) in gems)
@@ -118,6 +119,8 @@ public sealed partial class GameMain
 
             yield return Wait.Frame;
         }
+
+        animate--;
     }
 
     /// <summary>A half circle from a cell to the middle of the board. Every gem turns the same way.</summary>

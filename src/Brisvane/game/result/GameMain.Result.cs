@@ -100,7 +100,7 @@ public sealed partial class GameMain
             return;
         }
 
-        Board.RemoveBoard();
+        EndPlay();
         GotoGameToLobby(isWin: true);
     }
 

@@ -89,7 +89,8 @@ public sealed partial class GameMain
                 yield break;
             }
 
-            if (moveCount <= 0 && isTurnResultEnd)
+            // What is still in the air counts, or the offer to continue would list it as missing.
+            if (moveCount <= 0 && isTurnResultEnd && IsCompletedThrowCollectItem())
             {
                 waitContinue = true;
                 var hasStar = score >= MapData.main.scorePoint[0];

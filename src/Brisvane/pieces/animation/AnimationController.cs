@@ -183,7 +183,7 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
         yield return Wait.For(Utils.WaitFor(static () => GameMain.main.Exists() && GameMain.main.CanIWait(), QuietTimeBeforeCycle));
         while (true)
         {
-            foreach (var entry in animationQueueGoal.ToArray())
+            foreach (var entry in animationQueueGoal)
             {
                 if (entry.Key != IdleAnimationType.Pause)
                 {

@@ -137,7 +137,7 @@ public static partial class SceneTemplates
     }
 
     /// <summary>Two volleys of ribbons and confetti from the bottom corners.</summary>
-    private static SceneObject Fireworks()
+    internal static SceneObject Fireworks()
     {
         var root = new SceneObject();
         foreach (var side in (int[])[-1, 1])

@@ -51,7 +51,7 @@ public sealed class TutorialPictures
             for (var column = -2; column <= 2; column++)
             {
                 Put(floor, (column + row) % 2 == 0 ? "cell-light" : "cell-dark", column, row);
-                gems[(column, row)] = Put(pieces, $"gem-{Gems[row + 1][column + 2]}", column, row);
+                gems[(column, row)] = Put(pieces, $"gem-{Gems[row + 1][column + 2]}", column, row, 0.92f * Cell);
             }
         }
 
@@ -107,6 +107,8 @@ public sealed class TutorialPictures
 
     private void BreakTiles()
     {
+        Put(floor, "tile-1", -2, Middle);
+        Put(floor, "tile-1", 2, Middle);
         Array.ForEach(MatchColumns, column => Pop(Put(floor, "tile-1", column, Middle), Answer));
         Celebrate();
     }

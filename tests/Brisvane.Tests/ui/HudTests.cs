@@ -1,0 +1,87 @@
+namespace Brisvane.Tests;
+
+public sealed class HudTests
+{
+    private static CPanelGameUI Hud => CPanelGameUI.Instance;
+
+    private static int Hammers => PlayerDataManager.Instance.BoosterCount[(int)Booster.BoosterType.Hammer];
+
+    [Fact]
+    public void Stars_follow_the_score_on_show_and_a_new_score_counts_on_from_there()
+    {
+        using var play = Scraps.WithSpareMove(Scraps.ThreeReds);
+
+        play.Game.Score = 3500;
+        play.Until(() => Hud.currentScore >= 1000);
+        var shown = Hud.currentScore;
+        Assert.Equal(1, play.Game.StarPoint);
+
+        play.Game.Score = 12345;
+        play.Step();
+        Assert.Equal(shown, Hud.currentScore);
+
+        play.Run(0.4f);
+        Assert.Equal((3, "12,345"), (play.Game.StarPoint, Hud.varPortrait.TextScore.Text));
+    }
+
+    [Fact]
+    public void Each_goal_has_a_counter_that_ends_in_a_check_mark()
+    {
+        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:2,,N3:0,N2:7" });
+
+        play.MatchTheReds();
+
+        var counters = Hud.varPortrait.dicCollectObjs.Values;
+        Assert.Equal([("0", true), ("7", false)], counters.Select(counter => (counter.TextTargetCount.Text, counter.ObjCheck.IsActive)));
+    }
+
+    [Fact]
+    public void Five_moves_that_arrive_after_a_win_do_not_cancel_it()
+    {
+        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:3", Moves = 2 });
+        play.MatchTheReds();
+
+        Hud.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, 5);
+        play.UntilPopup(PopupType.PopupGameStart);
+
+        Assert.Equal((true, false), (play.Game.isGameResult, play.Game.isPlaying));
+    }
+
+    [Theory]
+    [InlineData("lands")]
+    [InlineData("quit")]
+    [InlineData("window closed")]
+    public void Bought_boosters_are_credited_once_however_their_flight_ends(string ending)
+    {
+        var options = new HeadlessOptions();
+        using (var play = Scraps.WithSpareMove(Scraps.ThreeReds, options: options))
+        {
+            Hud.ThrowPurchasedBoosterItemEffect(
+                SpawnStringEffectType.SuccessBuyMagicHammer, Booster.BoosterType.Hammer, 5, ItemEarnedBy.Purchased_with_Coins);
+            play.Run(0.3f);
+            Assert.Equal(1, Hammers);
+            if (ending == "quit")
+            {
+                play.Game.OnEventExitYes();
+            }
+
+            play.Run(ending == "window closed" ? 0 : 5);
+        }
+
+        using var restart = HeadlessHost.Launch(options);
+        Assert.Equal(6, Hammers);
+    }
+
+    [Fact]
+    public void An_armed_booster_shuts_the_others_until_it_is_put_away()
+    {
+        using var play = Scraps.WithSpareMove(Scraps.ThreeReds);
+        var buttons = Hud.BoosterGuide.boosterButtons;
+
+        play.Click("ButtonBoosterHBomb");
+        Assert.Equal([false, false, true, false, false], buttons.Select(button => button.Interactable));
+
+        play.Click("ButtonBoosterHBomb");
+        Assert.All(buttons, button => Assert.True(button.Interactable && button.Object.Find("Button_number")!.IsActive));
+    }
+}
