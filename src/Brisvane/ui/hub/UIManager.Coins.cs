@@ -28,7 +28,13 @@ public sealed partial class UIManager
 
     public void SetCoinCurrencyMenuLayer(bool isPopupOverLayer) => CoinLayer.SetActive(isPopupOverLayer);
 
-    public void HideCoinCurrentMenuLayer() => CoinLayer.SetActive(false);
+    public void HideCoinCurrentMenuLayer()
+    {
+        CoinLayer.SetActive(false);
+
+        // A change of scene closes the shop without its callback, which would leave the button disabled for good.
+        OffPopupShopCoin();
+    }
 
     public void ShowDoubleShopCoinAlarm(bool show) => ObjDoubleShopCoinAlarm?.SetActive(show);
 

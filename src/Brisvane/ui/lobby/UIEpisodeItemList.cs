@@ -30,6 +30,9 @@ public sealed class UIEpisodeItemList : Component
     /// <summary>Where each of the stage's levels stands on the trail.</summary>
     public Vector2[] LevelBallPositions = [];
 
+    /// <summary>The gold that leads on from each level, shown once that level is cleared.</summary>
+    public SceneObject[] TrailStretches = [];
+
     private readonly List<SceneObject> listObjLevelBalls = [];
     private Vector2 baseSizeDelta;
 
@@ -48,6 +51,11 @@ public sealed class UIEpisodeItemList : Component
         TextLevelRange.Text = Texts.Get("Lobby_LevelRange", level: FirstLevel, count: episodeNo * LevelsPerStage);
         ImageEpisodeState.Sprite = IsLocked ? SpriteStateLock : SpriteStateNormal;
         ImageEmblem.Sprite = Backdrop.EmblemOf(episodeNo);
+        foreach (var (step, stretch) in TrailStretches.Index())
+        {
+            stretch.SetActive(FirstLevel + step < PlayerDataManager.Instance.CurrentLevelNo);
+        }
+
         if (IsLocked)
         {
             ImageHeader.Sprite = SpriteHeaderLocked;

@@ -25,7 +25,7 @@ public sealed class PopupSetting : Popup
     {
         var inLevel = type == OptionMenuType.Game;
         deviceID.Text = inLevel ? PlayerDataManager.GetDeviceID() : "";
-        DebugBuildVersion?.Object.Parent?.SetActive(true);
+        DebugBuildVersion?.Object.Parent?.SetActive(inLevel);
         DebugBuildVersion?.Text = inLevel ? BuildText : "";
         buttonHome?.SetActive(false);
         buttonQuit.SetActive(inLevel);

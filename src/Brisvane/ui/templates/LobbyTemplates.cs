@@ -94,18 +94,23 @@ public static class LobbyTemplates
         row.ImageEpisodeState.Object.Add<UIEpisodeControlArrow>();
     }
 
-    /// <summary>The pane that slides out from behind the header, with a dotted trail from each level to the next.</summary>
+    /// <summary>The pane that slides out from behind the header, with a trail from each level to the next.</summary>
     private static void Trail(UIEpisodeItemList row, SceneObject root)
     {
         var pane = root.Plate("ui-glass", 0, 8, 0, 0).Object;
         pane.Add(new FillParent(new Vector2(20, 64)));
         var window = pane.Child("Window").Add(new FillParent(new Vector2(12))).Object.Add<Mask>().Object;
         row.PosLevelBallParent = window.Child("Levels").FromTop();
-        for (var step = 0; step < UIEpisodeItemList.LevelsPerStage - 1; step++)
-        {
-            var dot = (OnTrail(step) + OnTrail(step + 1)) / 2;
-            row.PosLevelBallParent.Picture("ui-dot", dot.X, dot.Y, 15);
-        }
+        row.TrailStretches = [.. row.LevelBallPositions.Skip(1).Zip(row.LevelBallPositions, (to, from) => Stretch(row.PosLevelBallParent, from, to))];
+    }
+
+    /// <summary>The groove from one level to the next. It returns the gold that fills it once the player has come that way.</summary>
+    private static SceneObject Stretch(SceneObject parent, Vector2 from, Vector2 to)
+    {
+        var (middle, length) = ((from + to) / 2, Vector2.Distance(from, to) - BallSize / 2);
+        var groove = parent.Plate("ui-bar-track", middle.X, middle.Y, length, 20).Object;
+        groove.Transform.LocalRotation = (to.X < from.X ? from - to : to - from).Angle();
+        return groove.Plate("ui-bar-fill", 0, 0.5f, length, 14).Object;
     }
 
     /// <summary>The trail winds down the pane: to the right, then back to the left.</summary>

@@ -96,7 +96,7 @@ public static partial class SceneTemplates
         return veil.Object.Hidden();
     }
 
-    private static Image Dimmer(SceneObject parent, string name) => parent.Veil(name, Color.Hex(0x0a0420, 0.68f));
+    private static Image Dimmer(SceneObject parent, string name) => parent.Veil(name, Color.Hex(0x0c0526, 0.72f));
 
     private static void AddHub(SceneObject ui)
     {

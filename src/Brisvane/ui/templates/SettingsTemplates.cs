@@ -22,9 +22,9 @@ public static class SettingsTemplates
         popup.DefaultTweeningButtons.Add(popup.buttonExit);
 
         // The small print hangs under the frame, so that the lobby's popup has no gap where it is empty.
-        var smallPrint = body.View.Group("SmallPrint", 0, -body.View.Transform.Size.Y / 2);
-        popup.DebugBuildVersion = smallPrint.Value("", 0, -18, 520, 22, 16, Ink.Soft);
-        popup.deviceID = smallPrint.Value("", 0, -40, 520, 22, 16, Ink.Soft);
+        var smallPrint = body.View.Plate("ui-well", 0, -body.View.Transform.Size.Y / 2 - 34, 420, 60).Object;
+        popup.DebugBuildVersion = smallPrint.Value("", 0, 10, 380, 22, 16, Ink.Soft);
+        popup.deviceID = smallPrint.Value("", 0, -11, 380, 22, 16, Ink.Soft);
         popup.DebugBuildVersion.Weight = popup.deviceID.Weight = FontWeight.SemiBold;
     });
 
