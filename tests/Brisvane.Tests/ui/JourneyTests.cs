@@ -160,9 +160,9 @@ public sealed class JourneyTests
     /// <summary>Backs out of whatever is open, and answers whether the lobby or a board then obeys.</summary>
     private static bool IsInControl(HeadlessHost host)
     {
-        if (Popups.IsActive)
+        if (HeadlessHost.Reachable("Button_Close") is { } close)
         {
-            host.Press(Key.Escape);
+            host.Click(close.ScreenPosition);
         }
 
         return HeadlessHost.Reachable("Button_Start") is not null || (Play.AcceptsInput && HeadlessHost.Reachable("Button_Option") is not null);

@@ -35,6 +35,7 @@ public static class LobbyTemplates
         var content = panel.Child("Content").Add(new LayoutGroup { Columns = 1, FitsChildren = true }).Object;
         lobby.LevelBallScrollRect = panel.Add(new ScrollView { Content = content });
         panel.Add<PlayScrollSound>();
+        panel.Plate("ui-thumb", 311, 0, 10, 0).Object.Add(new ScrollThumb(lobby.LevelBallScrollRect));
         lobby.RTLevelBallScrollPanel = panel.Transform;
         lobby.BaseEpisodeListItem = new Template("Stage", StageRow);
     }
