@@ -8,13 +8,21 @@ public static class SheetTemplates
     private const int AboveEverything = 1000;
     private const float RiseTime = 0.2f;
 
+    /// <summary>In the order of the product list.</summary>
+    private static readonly string[] ProductSprites =
+    [
+        "ui-coins-1", "ui-coins-2", "ui-coins-3", "ui-coins-4", "ui-coins-5", "ui-chest", "booster-bomb", "booster-hammer",
+        "booster-row", "booster-column", "ui-gift",
+    ];
+
     public static SceneObject Purchase(StoreProduct product, Action<bool> answered) => Covering(answered, height: 500, (sheet, card) =>
     {
         card.Label("TestStore_Title", 0, 190, 440, 56, 40, Ink.Gold);
         card.Plate("ui-card", 0, 70, 456, 160);
-        card.Value(product.Id, 0, 112, 410, 36, 24, Ink.Brown);
-        card.Value(product.PriceText, 0, 50, 410, 76, 60, Ink.Brown);
-        card.Label("TestStore_Notice", 0, -64, 456, 84, 26);
+        card.Picture(ProductSprites[Array.IndexOf(IAPManager.productIds, product.Id)], -146, 70, 116);
+        card.Value(product.PriceText, 66, 86, 280, 76, 60, Ink.Brown);
+        card.Value(product.Id, 66, 32, 280, 28, 19, Ink.Brown);
+        card.Label("TestStore_Notice", 0, -64, 300, 84, 26);
         card.Button("TestStore_Cancel", Tone.Off, sheet.Decline, -118, -170, 220).Named("Store_Cancel");
         card.Button("TestStore_Confirm", Tone.Go, sheet.Accept, 118, -170, 220).Named("Store_Confirm");
     });
@@ -22,7 +30,7 @@ public static class SheetTemplates
     public static SceneObject Advert(Action<bool> watched) => Covering(watched, height: 440, (sheet, card) =>
     {
         card.Label("Advert_Title", 0, 150, 380, 56, 38, Ink.Gold);
-        card.Picture("ui-video", 0, 46, 128);
+        card.Picture("ui-advert", 0, 42);
         card.Label("Advert_Notice", 0, -74, 456, 84, 26);
         card.Plate("ui-bar-track", 0, -158, 400, 30);
         var bar = card.Plate("ui-bar-fill", 0, -158, 392, 22);
@@ -50,10 +58,7 @@ public static class SheetTemplates
     private static SceneObject Covering(Action<bool> answered, float height, Action<Sheet, SceneObject> fill)
     {
         var root = TopCanvas(nameof(Sheet));
-        var cover = root.Child("Cover");
-        cover.Add(new Image { Sprite = Sprite.White, Color = Color.Black.WithAlpha(0.75f) });
-        cover.Add<FillWindow>();
-        cover.Add<PointerTarget>();
+        root.Veil("Cover", Color.Black.WithAlpha(0.75f)).Object.Add<PointerTarget>();
 
         var card = root.Group("Card", 0, 0);
         card.Plate("ui-frame-stone", 0, 0, 530, height);

@@ -12,7 +12,7 @@ public class AnalyticsTests
     {
         {
             "win", $"""
-            {Entry}; LEVEL_CLEARED_M: LEVEL_NUMBER=29, NUMBER_OF_MOVES_LEFT=0, ITEM_TYPE_USED_1=NONE, LEVEL_GAME_MODE=Score, #=1;
+            {Entry}; LEVEL_CLEARED_M: LEVEL_NUMBER=29, NUMBER_OF_MOVES_LEFT=0, ITEM_TYPE_USED_1=NONE, LEVEL_GAME_MODE=Score, #=3;
             LEVEL_CLEAR_SCORE_M: IS_HIGH_SCORE=N/A; MISC_SHUFFLE_OCCURRED_M: DID_CLEAR=YES;
             POPUP_LEVEL_CLEARED: PLAYER_ACTION=X, #=0; TIME_SPENT_M_2: WHERE=In-game
             """
@@ -34,8 +34,8 @@ public class AnalyticsTests
         },
         {
             "quit", $"""
-            {Entry}; LEVEL_FAILED_M: DID_PLAYER_QUIT=YES, NUMBER_OF_MOVES_LEFT=1, #=0; MISC_SHUFFLE_OCCURRED_M: DID_CLEAR=NO;
-            TIME_SPENT_M_2: WHERE=In-game
+            {Entry}; LEVEL_STARTED_M; LEVEL_FAILED_M: DID_PLAYER_QUIT=YES, NUMBER_OF_MOVES_LEFT=1, #=0;
+            MISC_SHUFFLE_OCCURRED_M: DID_CLEAR=NO; TIME_SPENT_M_2: WHERE=In-game
             """
         },
         {

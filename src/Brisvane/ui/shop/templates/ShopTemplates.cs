@@ -27,7 +27,7 @@ public static class ShopTemplates
     /// <summary>Strikes a text through, as an old price is.</summary>
     internal static Label Struck(this Label label, float width)
     {
-        label.Object.Plate("white", 0, -1, width, 3).Tinted(Color.Hex(0xe0234a)).Transform.LocalRotation = 8;
+        label.Object.Plate("white", 0, 0, width, 2).Tinted(Color.Hex(0xe0234a)).Transform.LocalRotation = 8;
         return label;
     }
 
@@ -70,16 +70,16 @@ public static class ShopTemplates
         row.Picture($"ui-coins-{position + 1}", -168, 2, 106);
         if (popup.coinShopType == CoinShopType.DoubleCoin)
         {
-            row.Value("", -30, 27, 100, 28, 22, Ink.Brown).Struck(54).Named("Text_Price2");
+            row.Value("", -30, 27, 100, 30, 25, Ink.Brown).Struck(58).Named("Text_Price2");
             row.Value("", -30, -12, 140, 54, 44, Ink.Gold).On(Tone.Gold).Named(PopupShopCoin.DoubledLabelName(position));
         }
         else
         {
             var column = row.Group("Tween", -30, 0).Add(new LayoutGroup { Columns = 1 }).Object;
             column.Value("", 0, 0, 140, 50, 42, Ink.Brown).Named("Text_Price2");
-            var bonus = column.Plate("ui-tag-green", 0, 0, 146, 32).Named("GroupRateMore").Object;
-            bonus.Value("", -36, 1, 50, 22, 18).On(Tone.Go).Named("Text_RatePercent");
-            bonus.Label("Shop_More", 26, 1, 68, 22, 17).On(Tone.Go).Wraps = false;
+            var bonus = column.Plate("ui-tag-green", 0, 0, 132, 32).Named("GroupRateMore").Object;
+            bonus.Value("", -29, 1, 46, 22, 18).On(Tone.Go).Aligned(TextAlign.Right).Named("Text_RatePercent");
+            bonus.Label("Shop_More", 26, 1, 56, 22, 18).On(Tone.Go).Aligned(TextAlign.Left).Wraps = false;
         }
 
         row.Button("", Tone.Go, () => popup.OnPressPurchaseButton(position), 138, -5, 168, 68).Named("Button_Buy");

@@ -9,6 +9,8 @@ public static class SpinTemplates
 
     public static SceneObject Wheel() => Kit.Popup<PopupDailySpinReward>((popup, root) =>
     {
+        // The wheel has no panel, so the lobby has to recede further than it does behind a dialog.
+        root.Veil("Night", Color.Hex(0x120630, 0.8f));
         popup.BGRectTransform = root.Plate("ui-glow", 0, WheelY, 840, 900).Tinted(Color.Hex(0x8a4dff, 0.9f)).Transform;
         root.Rays(0, WheelY, 860, alpha: 0.45f);
 
@@ -36,17 +38,17 @@ public static class SpinTemplates
     public static SceneObject Reward() => Kit.Dialog<PopupRewardItems>((popup, body) =>
     {
         body.Title("Reward_Title");
-        var grid = body.Card(290).Group("Grid");
+        var grid = body.Space(290).Group("Grid");
         popup.gridRoot = grid.Transform;
         for (var i = 0; i < PopupRewardItems.CellCount; i++)
         {
             var cell = popup.items[i] = grid.Group("Cell", i * PopupRewardItems.CellPitch, 0);
-            cell.Rays(0, 30, 230, alpha: 0.9f);
-            cell.Glow(0, 30, 220);
+            cell.Rays(0, 30, 290, alpha: 0.9f);
+            cell.Glow(0, 30, 260);
             popup.ImageRewardItem[i] = cell.Picture("ui-coin", 0, 30, 150);
             popup.ImageRewardItem[i].Object.Pulsing(1.06f);
             cell.Twinkle(0, 30, 190, 170);
-            popup.TextRewardValue[i] = cell.Plate("ui-well-cream", 0, -94, 170, 62).Object.Value("", 0, 0, 140, 50, 42, Ink.Brown);
+            popup.TextRewardValue[i] = cell.Plate("ui-well", 0, -104, 170, 66).Object.Value("", 0, 1, 140, 54, 44, Ink.Gold);
         }
 
         body.Button("Button_Claim", Tone.Go, popup.OnPressClaim);
