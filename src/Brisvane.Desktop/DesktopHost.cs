@@ -36,7 +36,10 @@ public sealed class DesktopHost : IDisposable
             Clipboard = window,
             DecodePicture = Pictures.Decode,
             Audio = speakers?.Mixer,
-            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, LanguageOf(CultureInfo.CurrentUICulture)),
+            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, LanguageOf(CultureInfo.CurrentUICulture))
+            {
+                Name = Environment.MachineName,
+            },
         };
         App.Prepare(host);
         StandIns.Install(host);

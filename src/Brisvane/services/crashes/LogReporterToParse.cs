@@ -17,7 +17,7 @@ public sealed class LogReporterToParse : Component
     private readonly LogJson logJson = new();
     private readonly string parseAppID = Settings.Current.CrashRecordAppId;
     private readonly string parseAPIKey = Settings.Current.CrashRecordKey;
-    private readonly string postURL = Settings.Current.CrashRecordHost is { Length: > 0 } host ? host.TrimEnd('/') + RecordPath : "";
+    private readonly string postURL = WebAddress.On(Settings.Current.CrashRecordHost, RecordPath);
 
     public static LogReporterToParse instance => s_instance.OrNull() ?? Scene.Root.Child("LogReport").Add<LogReporterToParse>();
 

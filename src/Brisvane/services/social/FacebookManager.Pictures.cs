@@ -10,9 +10,9 @@ public sealed partial class FacebookManager
 
     private bool isLoadingProfileImage;
 
-    /// <summary>The address holds the access token: never log it.</summary>
+    /// <summary>The address holds the access token: never log it. For the same reason it is secure even when that is not asked for.</summary>
     public static string GetPictureURL(string facebookID, int? width = null, int? height = null, string? type = null, bool secure = true) =>
-        $"{Settings.Current.SocialPictureHost}/{Uri.EscapeDataString(facebookID)}/picture?g"
+        WebAddress.On(Settings.Current.SocialPictureHost, $"/{Uri.EscapeDataString(facebookID)}/picture?g")
         + QueryPart("width", width) + QueryPart("height", height) + QueryPart("type", type) + QueryPart("access_token", fbAccessToken ?? "");
 
     public bool CanIDownloadImage() => !isLoadingProfileImage;

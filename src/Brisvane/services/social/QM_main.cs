@@ -15,7 +15,7 @@ public sealed class QM_main : Component
 
     public static QM_main instance => live = live.OrNull() ?? Scene.Find<QM_main>() ?? Scene.Root.Child("CallBannerInofo").Add<QM_main>();
 
-    public string BannerURL { get; } = Settings.Current.CrossPromotionHost.TrimEnd('/') + ListPath;
+    public string BannerURL { get; } = WebAddress.On(Settings.Current.CrossPromotionHost, ListPath);
 
     /// <summary>Builds the request for the promoted app, and returns it unsent.</summary>
     public HttpCall callAppInfo(string projectNameCode, string displayForm, string platform) => HttpCall.Form(

@@ -36,6 +36,9 @@ public sealed partial class UIManager
         OffPopupShopCoin();
     }
 
+    /// <summary>A locked counter shows the balance but does not open the shop.</summary>
+    public void LockCoinCounter(bool locked) => CoinLayer.GetInChildren<Button>()!.Interactable = !locked;
+
     public void ShowDoubleShopCoinAlarm(bool show) => ObjDoubleShopCoinAlarm?.SetActive(show);
 
     public void OnPopupShopCoin(Button addButton)

@@ -87,7 +87,11 @@ public sealed class PopupDailySpinReward : Popup
         UIManager.Instance.SetCoinCurrencyMenuLayer(true);
     }
 
-    protected override void OnDestroyed() => UIManager.Instance.HideCoinCurrentMenuLayer();
+    protected override void OnDestroyed()
+    {
+        UIManager.Instance.LockCoinCounter(false);
+        UIManager.Instance.HideCoinCurrentMenuLayer();
+    }
 
     protected override void OnUpdate()
     {
@@ -183,7 +187,7 @@ public sealed class PopupDailySpinReward : Popup
         objCloseButton.SetActive(!locked);
 
         // The counter's button would open the shop over the turning wheel.
-        UIManager.Instance.SetCoinCurrencyMenuLayer(!locked);
+        UIManager.Instance.LockCoinCounter(locked);
         foreach (var button in ObjsSpinButton)
         {
             button.Require<Button>().Interactable = !locked;

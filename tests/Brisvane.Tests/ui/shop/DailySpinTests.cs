@@ -41,7 +41,9 @@ public class DailySpinTests
         host.Click(wheel.ObjsSpinButton[0].Transform.Position);
         host.Click(wheel.objCloseButton.Transform.Position);
         host.Click(new Vector2(-300, -460));
+        host.Click(HeadlessHost.Reachable("Button_Coins")!.ScreenPosition);
         host.Press(Key.Escape);
+        Assert.Equal(PopupType.PopupEventDailySpinReward, TopPopup);
         host.UntilPopup(PopupType.PopupRewardItems, seconds: 7);
         host.Run(10);
 
