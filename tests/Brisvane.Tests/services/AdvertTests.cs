@@ -40,7 +40,8 @@ public class AdvertTests
     [InlineData("unit", true)]
     public void Adverts_are_shown_and_loaded_again_only_for_a_unit_that_is_set(string unit, bool shown)
     {
-        using var host = HeadlessHost.Launch(new() { Settings = settings => settings.InterstitialUnitId = settings.RewardVideoUnitId = unit });
+        using var host = HeadlessHost.Launch(
+            new() { Settings = settings => settings.InterstitialUnitId = settings.RewardVideoUnitId = unit });
 
         foreach (var show in (Action[])[AdManager.ShowAdmobInterstitial, AdManager.ShowAdmobRewardVideo])
         {

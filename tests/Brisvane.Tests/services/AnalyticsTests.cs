@@ -47,7 +47,8 @@ public class AnalyticsTests
             COIN_EARNED_M: EARNED_BY=Purchased with Real Money, PLAYER_COIN_BALANCE_AFTER_EVENT=155, IS_THIS_LEVEL_EVER_CLEARED=N/A;
             FIRST_TIME_PURCHASE_M: PRODUCT_ID_INTERNAL=2, PLAYER_DATE_OF_INSTALL=19700101, #=-1;
             PURCHASE_FUNNEL_CONFIRMED_M_1: PLAYER_COIN_BALANCE_BEFORE_EVENT=10, PLAYER_DAYS_SINCE_LAST_PURCHASE=-1;
-            PURCHASE_FUNNEL_CONVERSION_RATE_M_1: PURCHASE_STEP_REACHED=3. Purchased, POSITION_IN_THE_LIST=1, PLAYER_DAYS_SINCE_LAST_PURCHASE=0, #=1
+            PURCHASE_FUNNEL_CONVERSION_RATE_M_1: PURCHASE_STEP_REACHED=3. Purchased, POSITION_IN_THE_LIST=1,
+            PLAYER_DAYS_SINCE_LAST_PURCHASE=0, #=1
             """
         },
     };
@@ -70,7 +71,8 @@ public class AnalyticsTests
             Assert.Equal(parameters[sent.Name], sent.Parameters.Keys.Order());
             var values = sent.Parameters.Append(new("#", sent.Value!))
                 .Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}")).ToList();
-            Assert.All(line.Skip(1).SelectMany(pairs => pairs.Split(',', StringSplitOptions.TrimEntries)), pair => Assert.Contains(pair, values));
+            var telling = line.Skip(1).SelectMany(pairs => pairs.Split(',', StringSplitOptions.TrimEntries));
+            Assert.All(telling, pair => Assert.Contains(pair, values));
         }
     }
 

@@ -10,7 +10,8 @@ public class OutwardPostTests
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Reply.Never);
         var store = new ScriptedStore();
-        using var host = HeadlessHost.Launch(store.Options with { Settings = settings => settings.PurchaseLogAddress = server.Address + "/pay" });
+        using var host = HeadlessHost.Launch(
+            store.Options with { Settings = settings => settings.PurchaseLogAddress = server.Address + "/pay" });
         Assert.False(IAPManager.Instance.BuyProduct(11, _ => { }, _ => { }));
         Assert.False(IAPManager.Instance.BuyProduct("unknown", _ => { }, _ => { }));
 
@@ -29,7 +30,8 @@ public class OutwardPostTests
         using var server = new LoopbackServer(_ => LoopbackServer.Reply.NotFound);
         using var host = HeadlessHost.Launch(new()
         {
-            Settings = settings => (settings.CrashRecordHost, settings.CrashRecordAppId, settings.CrashRecordKey) = (server.Address, "app", "s3cret"),
+            Settings = settings =>
+                (settings.CrashRecordHost, settings.CrashRecordAppId, settings.CrashRecordKey) = (server.Address, "app", "s3cret"),
         });
 
         Log.Warning("a warning");
@@ -76,7 +78,8 @@ public class OutwardPostTests
         FacebookManager.fbAccessToken = "t0ken";
         var widgets = Enumerable.Range(0, 3).Select(_ => Scene.Root.Child("Face").Add<Image>()).ToList();
 
-        widgets.ForEach(widget => FacebookManager.Instance.ReserveDownloadProfileImage(id, FacebookManager.GetPictureURL("7", width: 64), widget));
+        var address = FacebookManager.GetPictureURL("7", width: 64);
+        widgets.ForEach(widget => FacebookManager.Instance.ReserveDownloadProfileImage(id, address, widget));
         FacebookManager.Instance.CancelReserveDownloadProfileImage(widgets[1]);
         host.UntilReply(() => widgets[0].Sprite is not null && widgets[2].Sprite is not null);
 

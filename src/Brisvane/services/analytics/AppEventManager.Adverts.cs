@@ -13,7 +13,8 @@ public sealed partial class AppEventManager
         Send(REWARD_AD_WATCHING_COMPLETED_M_7, RewardedAd(coinsBefore, rewardType, count, accessedBy));
 
     public void SendAppEventAdWatchingFunnel(
-        AdCompletedStepReached step, int seconds, int lives, int coinsBefore, AdRewardType rewardType, int count, AdAccessedBy accessedBy) =>
+        AdCompletedStepReached step, int seconds, int lives, int coinsBefore, AdRewardType rewardType, int count,
+        AdAccessedBy accessedBy) =>
         Send(
             REWARD_AD_CONVERSION_RATE_M_7,
             new(RewardedAd(coinsBefore, rewardType, count, accessedBy))

@@ -10,10 +10,11 @@ public sealed partial class FacebookManager
 
     private bool isLoadingProfileImage;
 
-    /// <summary>The address holds the access token: never log it. For the same reason it is secure even when that is not asked for.</summary>
+    /// <summary>The address holds the access token, so it is never logged, and is secure even when that is not asked for.</summary>
     public static string GetPictureURL(string facebookID, int? width = null, int? height = null, string? type = null, bool secure = true) =>
         WebAddress.On(Settings.Current.SocialPictureHost, $"/{Uri.EscapeDataString(facebookID)}/picture?g")
-        + QueryPart("width", width) + QueryPart("height", height) + QueryPart("type", type) + QueryPart("access_token", fbAccessToken ?? "");
+        + QueryPart("width", width) + QueryPart("height", height) + QueryPart("type", type)
+        + QueryPart("access_token", fbAccessToken ?? "");
 
     public bool CanIDownloadImage() => !isLoadingProfileImage;
 

@@ -9,9 +9,14 @@ public static class IAPPayLogger
     {
         if (URL.Length > 0)
         {
-            Host.Current.Http.Send(HttpCall.Form(
-                URL,
-                [new("device", "android"), new("device_id", device_id), new("price", price), new("order_id", order_id), new("receipt", receipt)]));
+            Host.Current.Http.Send(HttpCall.Form(URL,
+            [
+                new("device", "android"),
+                new("device_id", device_id),
+                new("price", price),
+                new("order_id", order_id),
+                new("receipt", receipt),
+            ]));
         }
     }
 }

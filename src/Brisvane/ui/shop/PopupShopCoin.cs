@@ -65,8 +65,9 @@ public sealed class PopupShopCoin : OfferPopup
     public void SendAppEventAdWatchingFunnel(int beforeCoin, AdCompletedStepReached step)
     {
         SetAdCompletedStepReached(step);
+        var seconds = AppEventManager.m_TempBox.SecondsSinceFunnelStep;
         AppEventManager.Instance.SendAppEventAdWatchingFunnel(
-            step, AppEventManager.m_TempBox.SecondsSinceFunnelStep, lives: 0, beforeCoin, AdRewardType.Coin, count: 1, AdAccessedBy.Coin_Store_Popup);
+            step, seconds, lives: 0, beforeCoin, AdRewardType.Coin, count: 1, AdAccessedBy.Coin_Store_Popup);
     }
 
     public override void OnEventClose()

@@ -20,7 +20,10 @@ public sealed class PopupStarterPack : PackPopup
     ];
 
     protected override Offer CurrentOffer => new(
-        IAPManager.StoreProductType.StarterPack, PurchaseTypeOfPopup.Starter_Pack_Popup, CoinPurchasedProductType.Starter_Pack_1, ReportedDollars);
+        IAPManager.StoreProductType.StarterPack,
+        PurchaseTypeOfPopup.Starter_Pack_Popup,
+        CoinPurchasedProductType.Starter_Pack_1,
+        ReportedDollars);
 
     protected override IEnumerable<(ServerItemIndex Item, int Count)> Contents => rewardType.Zip(rewardCount);
 

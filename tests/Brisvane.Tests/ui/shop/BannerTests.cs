@@ -9,7 +9,8 @@ public class BannerTests
         var banner = BannerManager.Instance.Open(BannerType.BannerUpdate);
 
         host.Click("Button_Update");
-        Assert.Equal((1, new Uri("https://store.example/brisvane")), (BannerManager.Instance.OpenedBannerCount, host.OpenedAddresses.Single()));
+        Assert.Equal([new Uri("https://store.example/brisvane")], host.OpenedAddresses);
+        Assert.Equal(1, BannerManager.Instance.OpenedBannerCount);
 
         host.Run(2.7f);
         Assert.Equal((0, false), (BannerManager.Instance.OpenedBannerCount, banner.IsAlive));
@@ -26,7 +27,8 @@ public class BannerTests
         host.Step();
         Assert.Equal(PopupType.PopupNone, Shopping.TopPopup);
 
-        QM_main.instance.jsonParsingForCrossPromotion("""[{"destination_app":"Other","store_url":"https://store.example/other"},{"destination_app":"No"}]""");
+        QM_main.instance.jsonParsingForCrossPromotion(
+            """[{"destination_app":"Other","store_url":"https://store.example/other"},{"destination_app":"No"}]""");
         (QM_main.instance.isCrossPromotionSuceess, QM_main.instance.QM_LageBanner) = (true, Sprite.Named("ui-logo"));
         PopupManager.Instance.Open(PopupType.PopupZorvikCrossPromotion);
         host.Click(button);

@@ -34,7 +34,8 @@ public class RandomClickTests
                 Player.UpdateBoosterData(Booster.BoosterType.HBomb, 0);
             }
 
-            var buttons = Scene.Root.GetAllInChildren<Button>().FindAll(b => Economy.Contains(b.Object.Name) && HeadlessHost.IsReachable(b));
+            var buttons = Scene.Root.GetAllInChildren<Button>()
+                .FindAll(button => Economy.Contains(button.Object.Name) && HeadlessHost.IsReachable(button));
             var point = buttons.Count > 0 ? buttons[random.Next(buttons.Count)].ScreenPosition : Vector2.Zero;
             for (var click = random.Next(1, 4); click > 0 && buttons.Count > 0; click--)
             {

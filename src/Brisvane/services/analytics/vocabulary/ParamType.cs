@@ -1,6 +1,6 @@
 namespace Brisvane;
 
-/// <summary>The parameters about the player, the session and the device that events share. A member's name is the parameter's name.</summary>
+/// <summary>The parameters about the player, the session and the device that events share, by their names in the reports.</summary>
 public enum ParamType
 {
     TIME_STAMP_DAY,

@@ -14,7 +14,9 @@ public static class PackTemplates
         foreach (var item in popup.rewardType)
         {
             var (picture, count) = Good(goods);
-            picture.Sprite = item == ServerItemIndex.Coin ? Sprite.Named(CoinSprite) : UIManager.Instance.GetServerRewardItemTypeSprite(item);
+            picture.Sprite = item == ServerItemIndex.Coin
+                ? Sprite.Named(CoinSprite)
+                : UIManager.Instance.GetServerRewardItemTypeSprite(item);
             popup.textRewardCount.Add(count);
         }
 

@@ -7,7 +7,8 @@ public static class ShopTemplates
     private const float RowPitch = 114;
     private const int StoreRowCount = 3;
 
-    private static readonly string[] BoosterSprites = ["booster-hammer", "booster-bomb", "booster-shuffle", "booster-row", "booster-column"];
+    private static readonly string[] BoosterSprites =
+        ["booster-hammer", "booster-bomb", "booster-shuffle", "booster-row", "booster-column"];
 
     public static SceneObject RegularCoinShop() => CoinShop(CoinShopType.Regular);
 

@@ -64,7 +64,8 @@ public static class SpinTemplates
         picture.Sprite = item != ServerItemIndex.Coin
             ? UIManager.Instance.GetServerRewardItemTypeSprite(item)
             : Sprite.Named(count switch { >= 50 => "ui-coins-4", >= 7 => "ui-coins-3", >= 4 => "ui-coins-2", _ => "ui-coins-1" });
-        popup.TextRewardItemValues[slot] = spoke.Value($"x{count}", 0, 112, 72, 40, 32, item == ServerItemIndex.Coin ? Ink.White : Ink.Brown);
+        var isOnCream = slot % 2 == 1;
+        popup.TextRewardItemValues[slot] = spoke.Value($"x{count}", 0, 112, 72, 40, 32, isOnCream ? Ink.Brown : Ink.White);
     }
 
     private static SceneObject PaidButton(PopupDailySpinReward popup, SceneObject root)
