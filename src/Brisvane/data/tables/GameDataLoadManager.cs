@@ -121,7 +121,11 @@ public sealed class GameDataLoadManager : MonoSingleton<GameDataLoadManager>
         {
             waitOpenPopupNewLevel = false;
             PopupManager.Instance.OpenCommonPopup(
-                PopupType.PopupCommonInfo, "Enjoy", "New Level Updated.", OnEventCloseNewLevelPopup, OnEventCloseNewLevelPopup);
+                PopupType.PopupCommonInfo,
+                Texts.Get("Popup_NewLevel_Title"),
+                Texts.Get("Popup_NewLevel_Desc"),
+                OnEventCloseNewLevelPopup,
+                OnEventCloseNewLevelPopup);
         }
     }
 }

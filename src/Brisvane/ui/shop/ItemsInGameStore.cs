@@ -38,7 +38,7 @@ public sealed class ItemsInGameStore : Component
 
         // The label's parent is the seal that it is written on.
         TextDiscount.Object.Parent!.SetActive(data.sale_rate > 0);
-        TextDiscount.Text = $"{data.sale_rate}%\noff";
+        TextDiscount.Text = Texts.Get("Store_Discount", sale: data.sale_rate);
         TextCount.Text = $"{itemCount}";
         TextCost.Text = $"{itemPrice}";
     }

@@ -49,7 +49,7 @@ public sealed class PopupPeriodEventPack : PackPopup
         }
 
         TextRewardCoinCount?.Text = $"x{rewardCoinCount}";
-        TextDiscountRate?.Text = $"{discountRate}% off";
+        TextDiscountRate?.Text = Texts.Get("Pack_Discount", sale: discountRate);
         endDateTime = PeriodEventData.GetPeriodEndDateTime(periodEventType);
     }
 
