@@ -1,0 +1,139 @@
+using static Brisvane.Tests.Boards;
+
+namespace Brisvane.Tests;
+
+public class GoalKindTests
+{
+    private const string TwoRoadBoards = """
+        N3:B1 N1:B1 N4:B1 0  0  0  0  0  0
+        N1    N2:B1 N1:B1 N5 N4 N5 N3 N5 N4
+
+        N3:B1 N2:B1 N4:B1 0  0  0  0 0   0
+        N2    N1:B1 N2:B1 O5 N4 0  0 N0W N0W
+        """;
+
+    private static readonly Sketch Road = new() { Mode = GoalTarget.Tarnivel, Goals = "O5:1", Road = "00:80" };
+
+    [Fact]
+    public void Crowns_come_one_at_a_time_and_win_the_level_at_the_exit()
+    {
+        using var play = Small(
+            "E:G:BDS 0 0\nN1:DDL 0 0\nN2:BDE N1 N1",
+            new Sketch { Mode = GoalTarget.BringDown, Goals = "N0D:2", MapMode = "KeepShow:1,Prob:0/100/0", Weights = "0,0,20,20,20,0" });
+        Assert.Equal(BringDownSpriteType.Bag, Assert.IsType<BringDownChip>(play.ChipAt(0, 2)).spriteType);
+
+        play.Swap((0, 1), (0, 0));
+        Assert.Equal(1, play.Game.createdBringDownCount);
+        for (var hits = 0; hits < 6 && !play.Game.isGameResult; hits++)
+        {
+            play.Crush((0, 0));
+        }
+
+        play.UntilPopup(PopupType.PopupGameStart);
+        Assert.Equal((2, 0), (play.Game.createdBringDownCount, play.Remaining(CollectBlockType.BringDown)));
+    }
+
+    [Fact]
+    public void A_match_on_a_gold_tile_spreads_it_and_wins_the_level()
+    {
+        using var play = Small("N3 N4 N1\nN1:J N1 N2", new Sketch { Mode = GoalTarget.Jelly, Goals = "J:2" });
+        Assert.Equal((true, 2), (play.SlotAt(0, 0).JellyLayer!.Enabled, play.Remaining(CollectBlockType.Jelly)));
+
+        play.Swap((2, 1), (2, 0));
+
+        Assert.Equal([true, true, true, false], ((Slot[])[play.SlotAt(0, 0), play.SlotAt(1, 0), play.SlotAt(2, 0), play.SlotAt(2, 1)]).Select(slot => slot.IsPaintedJelly));
+        play.UntilPopup(PopupType.PopupGameStart);
+    }
+
+    [Fact]
+    public void A_jelly_level_that_starts_without_a_tile_still_takes_input()
+    {
+        using var play = Small("N1 N2", new Sketch { Mode = GoalTarget.Jelly, Goals = "J:2" });
+
+        Assert.True(Play.AcceptsInput);
+    }
+
+    [Fact]
+    public void Water_that_reaches_the_exit_leads_to_the_next_board_where_the_last_rescue_wins()
+    {
+        using var play = Play.Board(TwoRoadBoards, Road);
+        var (onScreen, firstBoard) = (Play.PointOf((0, 0)), Board.slotGroup!);
+        Assert.Equal((true, false), (play.SlotAt(0, 0).IsFilledSweet, play.SlotAt(3, 0).IsFilledSweet));
+
+        play.Drag((1, 1), (1, 0));
+        play.Until(() => Board.CurrentMapIndex == 1);
+        play.UntilSettled();
+
+        Assert.Equal((onScreen, new Vector2(0, -680), false), (Play.PointOf((0, 0)), Camera.Main!.Transform.Position, firstBoard.IsAlive));
+        Assert.Equal((19, null), (play.Game.moveCount, Board.objTarnivelGateExit));
+        play.Drag((1, 1), (1, 0));
+        play.UntilPopup(PopupType.PopupGameStart);
+    }
+
+    [Fact]
+    public void Quitting_between_two_boards_leaves_nothing_of_either()
+    {
+        using var play = Play.Board(TwoRoadBoards, Road);
+        play.Drag((1, 1), (1, 0));
+        play.Until(() => Board.oldSlotGroup is not null && Board.slotGroup is not null);
+
+        play.Game.OnEventExitYes();
+
+        Assert.Null(Scene.Find<Slot>());
+        Assert.Empty(Pools.PoolGameBlocks.Taken);
+        play.UntilScene(SceneType.Lobby);
+    }
+
+    [Fact]
+    public void A_new_board_forgets_the_blockers_of_the_old_one_and_wakes_its_own_first_number()
+    {
+        using var play = Play.Board(TwoRoadBoards.Replace("N5 N3 N5 N4", "O10 O13.1:2 N5 N4").Replace("O5 N4", "O5 O13.4:1"), Road);
+
+        play.Drag((1, 1), (1, 0));
+        play.Until(() => Board.CurrentMapIndex == 1);
+        play.UntilSettled();
+
+        Assert.Empty(Board.listMilkCarton);
+        Assert.Single(Board.listNumberChocolate);
+        Assert.Equal(ChipType.NumberChocolate, play.ChipAt(4, 0).chipType);
+    }
+
+    [Theory]
+    [InlineData(1, "", 4, 3)]
+    [InlineData(2, ":DU", 4, 5)]
+    [InlineData(3, ":DL", 3, 4)]
+    [InlineData(4, ":DR", 5, 4)]
+    public void Cleared_earth_scrolls_the_next_lines_in_and_their_coins_win_the_level(int direction, string fall, int coinX, int coinY)
+    {
+        // Earth is drawn by its distance from the edge at which lines come in; the coin lies on the second line to come.
+        string Draw(Func<int, int, string> cell) => string.Join('\n', Enumerable.Range(0, 9).Reverse().Select(y =>
+            string.Join(' ', Enumerable.Range(0, 9).Select(x => direction switch
+            {
+                1 => cell(y, x),
+                2 => cell(8 - y, x),
+                3 => cell(x, y),
+                _ => cell(8 - x, y),
+            }))));
+        var first = Draw((line, across) => (line, across) switch { (3, 4) => "O8.H1", (8, _) => "R:G", _ => "R" } + fall);
+        var second = Draw((line, across) => (line, across) switch { (7, 4) => "O8.H3.C1", (_, 0) => "R", _ => "0" } + fall);
+        using var play = Play.Board($"{first}\n\n{second}", new Sketch { Mode = GoalTarget.Digging, Goals = "O8:1", MapMode = $"Direction:{direction}", Weights = "20,20,20,20,20,20" });
+        (int, int) Find(IBlockType kind) => Board.slots.Values.Where(slot => slot.GetBlock()?.blockType == kind).Select(slot => (slot.x, slot.y)).Single();
+
+        play.Turn();
+        Assert.Equal(0, MapData.main.currentLineDataIndex);
+        play.Turn(Find(IBlockType.Digging_HP1));
+
+        // Two lines bring the coin in, and three more lift it to where the board comes to rest.
+        var coin = (coinX, coinY);
+        Assert.Equal((5, coin), (MapData.main.currentLineDataIndex, Find(IBlockType.Digging_HP3_Collect)));
+        Assert.Equal(5 * 8 - 1, Board.slots.Values.Count(slot => slot is { block: DigBlank, canBeCrush: false }));
+        Assert.Equal((81, 9), (Board.slots.Count, Board.slots.Values.Count(slot => slot.generator)));
+        AssertInOrder();
+        for (var hits = 0; hits < 3 && !play.Game.isGameResult; hits++)
+        {
+            play.Turn(coin);
+        }
+
+        play.UntilPopup(PopupType.PopupGameStart);
+    }
+}
