@@ -20,7 +20,8 @@ public sealed class HubTests : IDisposable
     public void One_coin_flies_for_every_ten_and_the_callback_follows_the_last(int coins, int flyers)
     {
         var (seen, isOver) = (new HashSet<SceneObject>(), false);
-        host.Stepped += () => seen.UnionWith(Hub.CoinLayer.GetInChildren<Button>()!.Object.Children.Where(child => child.Name == "FlyingCoin"));
+        var counter = Hub.CoinLayer.Find("Button_Coins")!;
+        host.Stepped += () => seen.UnionWith(counter.Children.Where(child => child.Name == "FlyingCoin"));
 
         Hub.ShowGetCoinEffect(Popups.ParentPopupGroup, 0, 100, () => isOver = true, coins);
         Assert.Equal((coins == 0, coins == 0), (isOver, EventSystem.Enabled));

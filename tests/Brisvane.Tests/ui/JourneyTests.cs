@@ -92,7 +92,8 @@ public sealed class JourneyTests
     [InlineData(4)]
     public void Escape_and_double_clicks_at_any_moment_never_leave_the_game_stuck_or_a_scene_loaded_twice(int seed)
     {
-        using var host = HeadlessHost.Launch(new HeadlessOptions { Seed = seed, Prepare = _ => Preferences.SetInt(PlayerDataManager.KEY_COIN, 300) });
+        using var host = HeadlessHost.Launch(
+            new HeadlessOptions { Seed = seed, Prepare = _ => Preferences.SetInt(PlayerDataManager.KEY_COIN, 300) });
         var (random, visited) = (new Random(seed), new HashSet<SceneType>());
         host.Stepped += () =>
         {
@@ -136,7 +137,8 @@ public sealed class JourneyTests
     /// <summary>Presses Escape, makes a move, or clicks any button once or twice without waiting for it to be ready.</summary>
     private static void Fidget(HeadlessHost host, Random random)
     {
-        var targets = Scene.Root.GetAllInChildren<Button>().FindAll(button => !Popups.IsActive || button.Object.GetInParents<Canvas>()!.Layer >= Layer.Popup);
+        var targets = Scene.Root.GetAllInChildren<Button>()
+            .FindAll(button => !Popups.IsActive || button.Object.GetInParents<Canvas>()!.Layer >= Layer.Popup);
         if (Play.AcceptsInput && random.Next(3) > 0 && GameMain.main.FindMoves() is [var move, ..])
         {
             // Few moves bring the results, and their popups, within the run.
@@ -165,6 +167,7 @@ public sealed class JourneyTests
             host.Click(close.ScreenPosition);
         }
 
-        return HeadlessHost.Reachable("Button_Start") is not null || (Play.AcceptsInput && HeadlessHost.Reachable("Button_Option") is not null);
+        return HeadlessHost.Reachable("Button_Start") is not null
+            || (Play.AcceptsInput && HeadlessHost.Reachable("Button_Option") is not null);
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class LanguageTests
             Popups.Open(kind);
             play.Run(0.1f);
 
-            Assert.All(Scene.Root.GetAllInChildren<LocalizingText>(includeInactive: true), text => Assert.NotEqual("", Texts.Get(text.StringKey)));
+            Assert.All(
+                Scene.Root.GetAllInChildren<LocalizingText>(includeInactive: true),
+                text => Assert.NotEqual("", Texts.Get(text.StringKey)));
             Assert.Empty(
                 from label in Scene.Root.GetAllInChildren<Label>(includeInactive: true)
                 where label.FittedSize < SmallestLegibleSize

@@ -79,7 +79,8 @@ public sealed class LobbyTests
             Assert.Equal(GlobalSetting.ConfigData.AppVersion, Preferences.GetString("FirstInstalledVersion"));
         }
 
-        using var later = HeadlessHost.Launch(new HeadlessOptions { Prepare = _ => Preferences.SetString("FirstInstalledVersion", "0.1.0") });
+        using var later = HeadlessHost.Launch(
+            new HeadlessOptions { Prepare = _ => Preferences.SetString("FirstInstalledVersion", "0.1.0") });
         Assert.Equal("0.1.0", Preferences.GetString("FirstInstalledVersion"));
     }
 

@@ -110,12 +110,8 @@ public sealed class GameDataLoadManager : MonoSingleton<GameDataLoadManager>
 
     private IEnumerator<Wait> TellLobby()
     {
-        while (SceneControlManager.Instance.CurrentSceneType != SceneType.Lobby)
-        {
-            yield return Wait.Frame;
-        }
-
-        yield return Wait.Frame;
+        // A lobby that is fading out does not count: closing the popup would reload it in the middle of that switch.
+        yield return Wait.Until(static () => SceneControlManager.Instance is { CurrentSceneType: SceneType.Lobby, IsLoadingScene: false });
         LobbyManager.Instance.OnEventRecvLevelData();
         if (waitOpenPopupNewLevel)
         {

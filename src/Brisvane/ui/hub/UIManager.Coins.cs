@@ -105,10 +105,11 @@ public sealed partial class UIManager
         var counter = CoinLayer.GetInChildren<Button>()!.Object;
         var coin = PrefabGetCoinEffect2.Create(counter);
         var start = counter.Transform.ToLocal(from);
+        var bend = CoinIconPosition with { Y = start.Y - FlightDip };
         SoundSFX.Play(SFXIndex.GetCoinStart);
         for (var time = 0f; time < FlightTime; time += Clock.Delta)
         {
-            coin.Transform.LocalPosition = Utils.Bezier(time / FlightTime, start, CoinIconPosition with { Y = start.Y - FlightDip }, CoinIconPosition);
+            coin.Transform.LocalPosition = Utils.Bezier(time / FlightTime, start, bend, CoinIconPosition);
             yield return Wait.Frame;
         }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brisvane;
 
 /// <summary>A part of a popup that pops in at a time of its own.</summary>
@@ -48,13 +50,14 @@ public partial class Popup
     {
         if (IsShown(obj))
         {
-            dicTweeningBaseScale.TryAdd(obj!, obj!.Transform.LocalScale);
+            var lead = ShowOpenCloseTweenEffect ? ZoomLead : 0;
+            dicTweeningBaseScale.TryAdd(obj, obj.Transform.LocalScale);
             obj.Transform.LocalScale = Vector2.Zero;
-            obj.Transform.ScaleTo(dicTweeningBaseScale[obj], duration).Eased(Ease.OutBack).Delayed(delay + (ShowOpenCloseTweenEffect ? ZoomLead : 0));
+            obj.Transform.ScaleTo(dicTweeningBaseScale[obj], duration).Eased(Ease.OutBack).Delayed(lead + delay);
         }
     }
 
-    private static bool IsShown(SceneObject? part) => part is { IsAlive: true, ActiveSelf: true };
+    private static bool IsShown([NotNullWhen(true)] SceneObject? part) => part is { IsAlive: true, ActiveSelf: true };
 
     private void FinishZoom()
     {

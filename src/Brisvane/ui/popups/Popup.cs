@@ -24,7 +24,8 @@ public partial class Popup : Component
     public readonly List<PopupLayout> layouts = [];
 
     public virtual void Open(
-        PopupType popupType, Action? actionEvent, Action? actionNegativeEvent, Action? actionCloseEvent, bool holdEventOK, bool holdEventNegative)
+        PopupType popupType, Action? actionEvent, Action? actionNegativeEvent, Action? actionCloseEvent,
+        bool holdEventOK, bool holdEventNegative)
     {
         m_PopupType = popupType;
         (eventOK, eventNegative, eventClose) = (actionEvent, actionNegativeEvent, actionCloseEvent);

@@ -30,7 +30,9 @@ public sealed class PopupList : Component
         [PopupType.PopupEventDailySpinReward] = SpinTemplates.Wheel,
         [PopupType.PopupRewardItems] = SpinTemplates.Reward,
         [PopupType.PopupZorvikCrossPromotion] = BannerTemplates.CrossPromotion,
+        [PopupType.PopupAppQuitCrossPromotion] = BannerTemplates.CrossPromotion,
     };
 
-    public Template? GetPopup(PopupType type) => dicPopupList.TryGetValue(type, out var build) ? new Template(type.ToString(), build) : null;
+    public Template? GetPopup(PopupType type) =>
+        dicPopupList.TryGetValue(type, out var build) ? new Template(type.ToString(), build) : null;
 }

@@ -26,7 +26,8 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public bool IsOpendPopupObject(PopupType type) => listOpenedPopupObject.Exists(popup => popup.m_PopupType == type);
 
-    /// <summary>Opens a popup on top of the others. It gives the top one if that is of the kind, and null for a kind without a template.</summary>
+    /// <summary>Opens a popup on top of the others, unless the top one is of that kind already.</summary>
+    /// <returns>Null for a kind without a template.</returns>
     /// <param name="enableBackCloseButton">A tap beside the popup closes it.</param>
     public Popup? Open(
         PopupType type,
@@ -51,7 +52,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
             return null;
         }
 
-        (popup.EnableOverlapPopup, popup.DisableBackKey, popup.enableBackBlockingClose) = (enableOverlapPopup, disableBackKey, enableBackCloseButton);
+        popup.EnableOverlapPopup = enableOverlapPopup;
+        popup.DisableBackKey = disableBackKey;
+        popup.enableBackBlockingClose = enableBackCloseButton;
         popup.Open(type, actionEvent, actionNegativeEvent, actionCloseEvent, holdEventOK, holdEventNegative);
         listOpenedPopupObject.Add(popup);
         MakeCurrent(popup);
@@ -77,9 +80,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         bool disableBackKey = false,
         bool enableBlocking = true)
     {
-        var popup = Open(type, enableBackCloseButton, actionCloseEvent, actionEvent, actionNegativeEvent, disableBackKey: disableBackKey) as PopupCommon;
-        popup?.SetText(title, message);
-        return popup;
+        var popup = Open(type, enableBackCloseButton, actionCloseEvent, actionEvent, actionNegativeEvent, disableBackKey: disableBackKey);
+        (popup as PopupCommon)?.SetText(title, message);
+        return popup as PopupCommon;
     }
 
     public void OpenPopupShopCoin()

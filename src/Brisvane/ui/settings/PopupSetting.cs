@@ -80,7 +80,8 @@ public sealed class PopupSetting : Popup
     public void OnPressGameQuit()
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
-        if (GameMain.main is { IsAlive: true, isFirstBoardSetting: false } && SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
+        if (GameMain.main is { IsAlive: true, isFirstBoardSetting: false }
+            && SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
         {
             GameMain.main.OnPressButtonExit();
         }

@@ -17,7 +17,8 @@ public static partial class Kit
 
     /// <summary>A pill with a text of the language table; with an empty key, code fills its label.</summary>
     public static Button Button(
-        this SceneObject parent, string key, Tone tone, Action onClick, float x, float y, float w = 280, float h = ButtonHeight, string? icon = null)
+        this SceneObject parent, string key, Tone tone, Action onClick, float x, float y,
+        float w = 280, float h = ButtonHeight, string? icon = null)
     {
         var button = parent.Blank(key.Length > 0 ? key : "Button", onClick, x, y, w, h);
         var face = button.Face!;

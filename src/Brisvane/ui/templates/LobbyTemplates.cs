@@ -42,8 +42,8 @@ public static class LobbyTemplates
 
     private static void StartButton(SceneLobby lobby, SceneObject root)
     {
-        var start = root.Button("", Tone.Go, () => LobbyManager.Instance.OnPressStartLevel(), 0, BarY, 340, 88, "ui-play").Named("Button_Start");
-        lobby.TextStartLevel = start.Object.GetInChildren<Label>()!;
+        var start = root.Button("", Tone.Go, () => LobbyManager.Instance.OnPressStartLevel(), 0, BarY, 340, 88, "ui-play");
+        lobby.TextStartLevel = start.Named("Button_Start").Object.GetInChildren<Label>()!;
         start.Face!.Twinkle(0, 14, 290, 36, perSecond: 1.2f);
     }
 
@@ -102,7 +102,8 @@ public static class LobbyTemplates
         pane.Add(new FillParent(new Vector2(20, 64)));
         var window = pane.Child("Window").Add(new FillParent(new Vector2(12))).Object.Add<Mask>().Object;
         row.PosLevelBallParent = window.Child("Levels").FromTop();
-        row.TrailStretches = [.. row.LevelBallPositions.Skip(1).Zip(row.LevelBallPositions, (to, from) => Stretch(row.PosLevelBallParent, from, to))];
+        var stops = row.LevelBallPositions;
+        row.TrailStretches = [.. stops.Zip(stops[1..], (from, to) => Stretch(row.PosLevelBallParent, from, to))];
     }
 
     /// <summary>The groove from one level to the next. It returns the gold that fills it once the player has come that way.</summary>

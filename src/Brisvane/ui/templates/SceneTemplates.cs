@@ -144,7 +144,7 @@ public static partial class SceneTemplates
         {
             root.Child("Volley", side * 320, -380).Add(new ParticleEmitter
             {
-                Sprites = [Sprite.Named("ui-confetti"), Sprite.Named("ui-confetti"), Sprite.Named("ui-streamer"), Sprite.Named("ui-sparkle")],
+                Sprites = Array.ConvertAll(["ui-confetti", "ui-confetti", "ui-streamer", "ui-sparkle"], Sprite.Named),
                 Tints = [Kit.Gold, Color.Hex(0xff4d6d), Color.Hex(0x4fc3ff), Color.Hex(0x6fe86a), Color.Hex(0xc56bff)],
                 Burst = 40,
                 PerSecond = 50,

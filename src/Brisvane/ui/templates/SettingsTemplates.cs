@@ -17,8 +17,8 @@ public static class SettingsTemplates
         }
 
         popup.buttonQuit = body.Button("Button_QuitLevel", Tone.Stop, popup.OnPressGameQuit, "ui-home").Object;
-        var sameRow = popup.buttonQuit.Parent!;
-        popup.buttonExit = sameRow.Button("Button_ExitGame", Tone.Stop, popup.OnPressTitle, 0, -2, popup.buttonQuit.Transform.Size.X, icon: "ui-power").Object;
+        var (sameRow, width) = (popup.buttonQuit.Parent!, popup.buttonQuit.Transform.Size.X);
+        popup.buttonExit = sameRow.Button("Button_ExitGame", Tone.Stop, popup.OnPressTitle, 0, -2, width, icon: "ui-power").Object;
         popup.DefaultTweeningButtons.Add(popup.buttonExit);
 
         // The small print hangs under the frame, so that the lobby's popup has no gap where it is empty.

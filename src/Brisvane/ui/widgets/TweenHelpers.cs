@@ -59,7 +59,8 @@ public sealed class TweenPunchPosition() : TweenPunch(Vector2.Zero)
         set => Transform.LocalPosition = worldSpace ? Object.Parent!.Transform.ToLocal(value) : value;
     }
 
-    public static TweenPunchPosition Begin(SceneObject go, float duration, Vector2 value) => Begin<TweenPunchPosition>(go, duration, value);
+    public static TweenPunchPosition Begin(SceneObject go, float duration, Vector2 value) =>
+        Begin<TweenPunchPosition>(go, duration, value);
 }
 
 /// <summary>Punches its object's scale.</summary>
@@ -83,7 +84,8 @@ public sealed class TweenCanvasGroupAlpha() : PropertyTweener<float>(1)
         set => Get<CanvasGroup>()?.Alpha = value;
     }
 
-    public static TweenCanvasGroupAlpha Begin(SceneObject go, float duration, float value) => Begin<TweenCanvasGroupAlpha>(go, duration, value);
+    public static TweenCanvasGroupAlpha Begin(SceneObject go, float duration, float value) =>
+        Begin<TweenCanvasGroupAlpha>(go, duration, value);
 
     protected override void Apply(float factor) => Value = float.Lerp(from, to, factor);
 }
