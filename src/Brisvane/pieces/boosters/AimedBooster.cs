@@ -1,7 +1,7 @@
 namespace Brisvane;
 
 /// <summary>A booster that is armed by its button and then acts on the cell that the player presses.</summary>
-public abstract class AimedBooster(Booster.BoosterType type, string guideText, SFXIndex armingSound) : Booster(type)
+public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SFXIndex armingSound) : Booster(type)
 {
     private Routine? aiming;
 
@@ -16,7 +16,7 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideText, S
         {
             base.UseBooster(isTutorial);
             onSelect = true;
-            ShowGuide(guideText);
+            ShowGuide(Texts.Get(guideKey));
             SoundSFX.Play(armingSound);
             ControlAssistant.main.ReleasePressedChip();
             aiming = StartWork(Use());

@@ -46,7 +46,7 @@ public abstract partial class Booster
         buttonBuy?.SetActive(false);
         frameBgObj?.SetActive(false);
         buttonNumberObj?.Transform.LocalPosition = BadgePosition;
-        TextBoosterCount?.OutlineColor = colorDarkBrown;
+        TextBoosterCount?.OutlineColor = colorDarkGreen;
         guide = Hud.BoosterGuide;
         guide.RegistBoosterButton(Object.Require<Button>());
         HideGuide();

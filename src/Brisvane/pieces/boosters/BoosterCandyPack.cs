@@ -2,7 +2,7 @@ namespace Brisvane;
 
 /// <summary>The gem bomb: it is dropped on a cell and clears the board in rings from there.</summary>
 public sealed class BoosterCandyPack()
-    : AimedBooster(BoosterType.CandyPack, "Select a position to place the Gem Bomb!", SFXIndex.GameItemButtonClickCandyBomb)
+    : AimedBooster(BoosterType.CandyPack, "Booster_Guide_Bomb", SFXIndex.GameItemButtonClickCandyBomb)
 {
     private const float DropTime = 0.16f;
     private const float ThudTime = 0.3f;

@@ -2,7 +2,7 @@ namespace Brisvane;
 
 /// <summary>The hammer: one hit on a piece or a blocker of the player's choice.</summary>
 public sealed class BoosterMagicHammer()
-    : AimedBooster(BoosterType.Hammer, "Select a Gem or an Obstacle you want removed!", SFXIndex.GameItemButtonClickHammer)
+    : AimedBooster(BoosterType.Hammer, "Booster_Guide_Hammer", SFXIndex.GameItemButtonClickHammer)
 {
     private const float SwingTime = 0.5f;
     private const float LingerTime = 0.8f;

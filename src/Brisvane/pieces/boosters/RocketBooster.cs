@@ -1,8 +1,8 @@
 namespace Brisvane;
 
 /// <summary>A rocket: a line bomb that goes off in the cell that the player presses.</summary>
-public abstract class RocketBooster(Booster.BoosterType type, string guideText, SpawnStringBlockType redBomb)
-    : AimedBooster(type, guideText, SFXIndex.GameItemButtonClickCandyBomb)
+public abstract class RocketBooster(Booster.BoosterType type, string guideKey, SpawnStringBlockType redBomb)
+    : AimedBooster(type, guideKey, SFXIndex.GameItemButtonClickCandyBomb)
 {
     protected override IEnumerator<Wait> Strike(Slot slot)
     {
@@ -19,8 +19,8 @@ public abstract class RocketBooster(Booster.BoosterType type, string guideText, 
 
 /// <summary>The rocket that clears a row.</summary>
 public sealed class BoosterHBomb()
-    : RocketBooster(BoosterType.HBomb, "Touch to launch the rocket horizontally from the touch point.", SpawnStringBlockType.HBombRed);
+    : RocketBooster(BoosterType.HBomb, "Booster_Guide_Row", SpawnStringBlockType.HBombRed);
 
 /// <summary>The rocket that clears a column.</summary>
 public sealed class BoosterVBomb()
-    : RocketBooster(BoosterType.VBomb, "Touch to launch the rocket vertically from the touch point.", SpawnStringBlockType.VBombRed);
+    : RocketBooster(BoosterType.VBomb, "Booster_Guide_Column", SpawnStringBlockType.VBombRed);

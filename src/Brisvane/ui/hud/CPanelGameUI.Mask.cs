@@ -18,8 +18,9 @@ public sealed partial class CPanelGameUI
     /// <summary>Works out the window through which the board shows, and keeps it for the rest of the run.</summary>
     public Rect InitGameCameraMasking(GameCameraMaskingType type)
     {
-        var centre = Camera.Main!.WorldToScreen(BoardManager.main.slotGroup?.Transform.Position ?? GetBoardPosition());
-        var window = type == GameCameraMaskingType.Digging ? Rect.Centred(centre, new Vector2(2 * MaskBoardOffsetValue))
+        var board = BoardManager.main.slotGroup?.Transform.Position ?? GetBoardPosition();
+        var (centre, corner) = (Camera.Main!.WorldToScreen(board), Camera.Main.WorldToScreen(board + new Vector2(MaskBoardOffsetValue)));
+        var window = type == GameCameraMaskingType.Digging ? Rect.Centred(centre, 2 * (corner - centre))
             : Screen.Width < Screen.Height ? varPortrait.BoardBand
             : Rect.Centred(centre with { Y = 0 }, new Vector2(Screen.Height));
         UIManager.Instance.spriteBGMaskPortrait = window;

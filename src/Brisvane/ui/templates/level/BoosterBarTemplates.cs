@@ -20,9 +20,9 @@ public static class BoosterBarTemplates
         armed.Twinkle(0, 0, ButtonSize, ButtonSize, perSecond: 6);
         face.Picture("booster-hammer", 0, 2, 78).Named("Item");
 
-        var badge = face.Picture("ui-round-gold", 30, -21, BadgeSize).Named("Button_number").Object;
-        badge.Value("", 0, 1, 24, 24, 18).On(Tone.Gold);
-        face.Child("Button_buy", 30, -21).RoundFace("ui-plus", Tone.Go, BadgeSize + 2);
+        var badge = face.Picture("ui-badge", 30, -21, BadgeSize).Named("Button_number").Object;
+        badge.Value("", 0, 1, 24, 24, 18).On(Tone.Go);
+        face.Child("Button_buy", 30, -21).RoundFace("ui-plus", Tone.Gold, BadgeSize + 2);
 
         var price = face.Plate("ui-tag-green", 0, -33, 64, 25).Named("Button_buy_bg").Object.Hidden();
         price.Picture("ui-coin", -19, 1, 25);

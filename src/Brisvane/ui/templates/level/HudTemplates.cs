@@ -11,14 +11,16 @@ public static class HudTemplates
     private const float BoardY = -24;
     private const float BoardHalfHeight = 332;
 
+    public static Vector2 Stage => App.StageSize(StartMode.Game);
+
     public static SceneObject Hud()
     {
         var root = new SceneObject("Hud");
         root.Add(new Canvas(Layer.UIInGame));
 
         // Parts wait beside the stage until they slide in, where a wide window would show them.
-        var stage = root.Group("Stage", 0, 0, Screen.Width, Screen.Height).Add<Mask>().Object;
-        var layout = stage.Group("Portrait", 0, 0, Screen.Width, Screen.Height).Add<InGameUIOrientationPortrait>();
+        var stage = root.Group("Stage", 0, 0, Stage.X, Stage.Y).Add<Mask>().Object;
+        var layout = stage.Group("Portrait", 0, 0, Stage.X, Stage.Y).Add<InGameUIOrientationPortrait>();
         layout.AnchorBoardPositionTop = stage.Child("BoardTop", 0, BoardY + BoardHalfHeight).Transform;
         layout.AnchorBoardPositionBottom = stage.Child("BoardBottom", 0, BoardY - BoardHalfHeight).Transform;
 

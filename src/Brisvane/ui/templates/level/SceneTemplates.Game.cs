@@ -9,11 +9,11 @@ public static partial class SceneTemplates
         root.Add(new SceneGame { PrefabGamePlayingPool = PoolTemplates.GamePlaying });
 
         // The effect camera rides on the board's, so that both see one world when it scrolls to the next board.
-        var boardCamera = root.Child("Camera").Add(new Camera(Layer.Default));
+        var boardCamera = root.Child("Camera").Add(StageCamera(Layer.Default));
         root.Child("GameMain").Add(new GameMain
         {
-            GameEffectCamera = boardCamera.Object.Child("EffectCamera").Add(new Camera(Layer.GameEffect)),
-            UIGameCamera = root.Child("HudCamera").Add(new Camera(Layer.UIInGame)),
+            GameEffectCamera = boardCamera.Object.Child("EffectCamera").Add(StageCamera(Layer.GameEffect)),
+            UIGameCamera = root.Child("HudCamera").Add(StageCamera(Layer.UIInGame)),
             UIGameBG = Backdrop.Instance.Picture.Object,
             SpriteFilledMilk = Sprite.Named("water"),
             PrefabTutorialOutlineEffect = BoardTemplates.TutorialOutline,
@@ -28,4 +28,7 @@ public static partial class SceneTemplates
         root.Adopt(HudTemplates.Hud());
         return root;
     }
+
+    /// <summary>Fits the level's upright stage into the screen, which in a test play is the editor's.</summary>
+    private static Camera StageCamera(Layer layer) => new(layer) { HalfHeight = HudTemplates.Stage.Y / 2 };
 }
