@@ -177,5 +177,20 @@ public sealed class BoosterTests
         Assert.Equal((0, 2), (Stock(Shuffle), Player.Coin));
     }
 
+    [Theory]
+    [InlineData(HBomb, 1)]
+    [InlineData(Shuffle, 0)]
+    public void Only_a_booster_that_the_shop_sells_reports_its_use(BoosterType type, int events)
+    {
+        using var play = Bench.With(Gems);
+        var sent = new List<AppEvent>();
+        AppEventManager.EventSent += sent.Add;
+
+        play.Use(type, 0, 0);
+
+        Assert.Equal(0, Stock(type));
+        Assert.Equal(events, sent.Count(used => used.Parameters.ContainsKey("ITEM_PRICE_IN_COIN")));
+    }
+
     private static int Stock(BoosterType type) => Player.BoosterCount[(int)type];
 }
