@@ -36,6 +36,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Treasures_light_up_within_their_own_grade()
+    {
+        using var host = HeadlessHost.Launch();
+        var row = Scene.Root.Child("Treasures");
+        Sprite[] chests = [Sprite.Named("chest-gold"), Sprite.Named("chest-silver"), Sprite.Named("chest-bronze")];
+        var counter = row.Add(new InGameUICollectBlockTreasure
+        {
+            ObjBaseTreasure = row.Picture("white").Object,
+            SpriteTreasuresByGrade = chests,
+            SpriteTreasuresDisableByGrade = [Sprite.White, Sprite.White, Sprite.White],
+        });
+        counter.SetData(g1: 1, g2: 2, g3: 1);
+
+        counter.UpdateTargetCount(count: 1, grade: 2);
+        counter.UpdateTargetCount(count: 0, grade: 1);
+
+        Assert.Equal([Sprite.White, chests[1], Sprite.White, chests[0]], counter.listImageTreasures.Select(icon => icon.Sprite));
+    }
+
+    [Fact]
     public void Five_moves_that_arrive_after_a_win_do_not_cancel_it()
     {
         using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:3", Moves = 2 });

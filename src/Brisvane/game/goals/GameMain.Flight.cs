@@ -16,7 +16,8 @@ public sealed partial class GameMain
 
     /// <summary>Flies an object to its goal's counter and counts it there.</summary>
     /// <param name="pool">Where the object goes afterwards. Without one it is destroyed.</param>
-    public void ThrowCollectItem(SceneObject objThrowItem, CollectBlockType collectBlockType, float startDelay = 0, Pool? pool = null) =>
+    public void ThrowCollectItem(
+        SceneObject objThrowItem, CollectBlockType collectBlockType, float startDelay = 0, Pool? pool = null) =>
         StartRoutine(Flight(objThrowItem, collectBlockType, startDelay, pool));
 
     /// <summary>Frees the figure under a cell that has changed, if nothing covers any part of it now.</summary>
@@ -31,7 +32,8 @@ public sealed partial class GameMain
 
         var (left, top) = (x - data.rescueGingerManSubPosX[x, y], y + data.rescueGingerManSubPosY[x, y]);
         var (width, height) = (Utils.GetRescueGingerManSizeWidth(size), Utils.GetRescueGingerManSizeHeight(size));
-        var footprint = Enumerable.Range(0, width * height).Select(i => Board.GetSlotFromSlotPosition(left + i % width, top - i / width));
+        var footprint =
+            Enumerable.Range(0, width * height).Select(i => Board.GetSlotFromSlotPosition(left + i % width, top - i / width));
         if (!footprint.Any(HidesFigure) && Board.GetSlotFromSlotPosition(left, top) is not null
             && Board.ObjRescueGingerMan.Remove($"{left}x{top}", out var figure))
         {
@@ -94,7 +96,8 @@ public sealed partial class GameMain
 
         if (kind > CollectBlockType.NormalPurple)
         {
-            SwellAndShrink(item, duration, kind == CollectBlockType.RescueGingerMan ? FigureLandingScale : LandingScale).Delayed(startDelay);
+            var endScale = kind == CollectBlockType.RescueGingerMan ? FigureLandingScale : LandingScale;
+            SwellAndShrink(item, duration, endScale).Delayed(startDelay);
         }
 
         return delay + duration;

@@ -60,7 +60,8 @@ public sealed partial class GameMain
         var data = Board.boardData;
         var (first, second) = ((data.tutorial1X, data.tutorial1Y), (data.tutorial2X, data.tutorial2Y));
         var cells = ((move.fromX, move.fromY), (move.toX, move.toY));
-        return Board.enabledTutorialOutlineEffect && move.solution is not null && (cells == (first, second) || cells == (second, first));
+        return Board.enabledTutorialOutlineEffect && move.solution is not null
+            && (cells == (first, second) || cells == (second, first));
     }
 
     private static Move ChooseHint(List<Move> moves) =>
@@ -89,7 +90,8 @@ public sealed partial class GameMain
 
     private void HintAtOrb()
     {
-        if (IsExistCandyChipOrRainbowChip() && Board.SlotsByColumn.FirstOrDefault(slot => KindAt(slot) == ChipType.CandyChip) is { } orb)
+        if (IsExistCandyChipOrRainbowChip()
+            && Board.SlotsByColumn.FirstOrDefault(slot => KindAt(slot) == ChipType.CandyChip) is { } orb)
         {
             ShowHintLookAtMeEffect(orb.x, orb.y);
         }

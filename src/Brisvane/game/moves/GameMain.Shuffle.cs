@@ -105,7 +105,8 @@ public sealed partial class GameMain
     /// <param name="path">A gem's position, from where it started, where its cell is and the progress from 0 to 1.</param>
     private IEnumerator<Wait> MoveLooseGems(float duration, Func<Vector2, Vector2, float, Vector2> path)
     {
-        var gems = Board.SlotsByColumn.Where(HoldsLooseGem).Select(slot => (Slot: slot, Start: slot.GetChip()!.Transform.Position)).ToList();
+        var gems =
+            Board.SlotsByColumn.Where(HoldsLooseGem).Select(slot => (Slot: slot, Start: slot.GetChip()!.Transform.Position)).ToList();
 
         // The count keeps the opening motions and the bonus, which may both come due meanwhile, off gems that are in the air.
         animate++;

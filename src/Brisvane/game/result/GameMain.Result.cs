@@ -58,7 +58,8 @@ public sealed partial class GameMain
         TempBox.adAccessedBy = PopupGameStart.accessedBy = AdAccessedBy.GameStart_Automatic_Popup;
         var popup = OpenInsistent(PopupType.PopupGameStart, OnEventWinPopupClose, OnEventWinPopupNext);
         (popup as PopupGameStart)?.SetPopupLevelSuccess(
-            score, Level, MapData.main.target, EarnedStars, FacebookManager.Instance.IsLogin, PopupGameStart.PoupGameStartType.GameResult);
+            score, Level, MapData.main.target, EarnedStars, FacebookManager.Instance.IsLogin,
+            PopupGameStart.PoupGameStartType.GameResult);
     }
 
     public void OnEventWinPopupNext()

@@ -9,13 +9,15 @@ public sealed partial class CPanelGameUI
     private const float GrantTextRise = 30;
 
     /// <summary>Flies moves to the move counter, and adds them there.</summary>
-    public void ThrowPurchasedItemEffect(SpawnStringEffectType kind, int count) => ThrowPurchasedItemEffectForDigging(kind, count, Vector2.Zero);
+    public void ThrowPurchasedItemEffect(SpawnStringEffectType kind, int count) =>
+        ThrowPurchasedItemEffectForDigging(kind, count, Vector2.Zero);
 
     public void ThrowPurchasedItemEffectForDigging(SpawnStringEffectType kind, int count, Vector2 startPosition) =>
         StartRoutine(BuyEffect(kind, varPortrait.throwingTarget, count, ItemEarnedBy.Other_Reward, startPosition));
 
     /// <summary>Flies boosters to their button, and adds them there.</summary>
-    public void ThrowPurchasedBoosterItemEffect(SpawnStringEffectType kind, Booster.BoosterType boosterType, int count, ItemEarnedBy earnedBy)
+    public void ThrowPurchasedBoosterItemEffect(
+        SpawnStringEffectType kind, Booster.BoosterType boosterType, int count, ItemEarnedBy earnedBy)
     {
         var slot = PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType(boosterType, needException: true);
         StartRoutine(BuyEffect(kind, varPortrait.boosterUI[slot].Object, count, earnedBy, Vector2.Zero));
@@ -24,7 +26,8 @@ public sealed partial class CPanelGameUI
     // Stopping a flight credits what it carries.
     protected override void OnAppQuit() => StopRoutines();
 
-    private IEnumerator<Wait> BuyEffect(SpawnStringEffectType kind, SceneObject target, int count, ItemEarnedBy earnedBy, Vector2 start)
+    private IEnumerator<Wait> BuyEffect(
+        SpawnStringEffectType kind, SceneObject target, int count, ItemEarnedBy earnedBy, Vector2 start)
     {
         var game = GameMain.main;
         game.throwingMoveEffectCount++;

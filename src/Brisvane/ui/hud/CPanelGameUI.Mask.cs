@@ -19,7 +19,8 @@ public sealed partial class CPanelGameUI
     public Rect InitGameCameraMasking(GameCameraMaskingType type)
     {
         var board = BoardManager.main.slotGroup?.Transform.Position ?? GetBoardPosition();
-        var (centre, corner) = (Camera.Main!.WorldToScreen(board), Camera.Main.WorldToScreen(board + new Vector2(MaskBoardOffsetValue)));
+        var (centre, corner) =
+            (Camera.Main!.WorldToScreen(board), Camera.Main.WorldToScreen(board + new Vector2(MaskBoardOffsetValue)));
         var window = type == GameCameraMaskingType.Digging ? Rect.Centred(centre, 2 * (corner - centre))
             : Screen.Width < Screen.Height ? varPortrait.BoardBand
             : Rect.Centred(centre with { Y = 0 }, new Vector2(Screen.Height));

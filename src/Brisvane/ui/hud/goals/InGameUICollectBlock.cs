@@ -36,7 +36,8 @@ public class InGameUICollectBlock : Component
     /// <summary>A road's counter is for the board in play, except in the editor, where the designer sees the level's total.</summary>
     private void ShowCount(int count)
     {
-        var shown = collectType == CollectBlockType.RescueFriend && !GameMain.IsTestPlay ? BoardManager.main.remainRescueFriendInBoard : count;
+        var shown =
+            collectType == CollectBlockType.RescueFriend && !GameMain.IsTestPlay ? BoardManager.main.remainRescueFriendInBoard : count;
         TextTargetCount.Text = Utils.GetCurrencyNumberString(shown);
         ShowCheck(count == 0);
     }

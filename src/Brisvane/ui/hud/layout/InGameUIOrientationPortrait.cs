@@ -21,7 +21,8 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
 
     /// <summary>The whole width of the stage between the two anchors.</summary>
     public Rect BoardBand => new(
-        OnStage(AnchorBoardPositionBottom) with { X = -Screen.Width / 2 }, OnStage(AnchorBoardPositionTop) with { X = Screen.Width / 2 });
+        OnStage(AnchorBoardPositionBottom) with { X = -Screen.Width / 2 },
+        OnStage(AnchorBoardPositionTop) with { X = Screen.Width / 2 });
 
     public override Vector2 GetBoardPosition() =>
         Camera.Main?.ScreenToWorld(OnStage(AnchorBoardPositionTop) with { Y = BoardBand.Centre.Y }) ?? Vector2.Zero;

@@ -10,7 +10,8 @@ public sealed class PopupGameMessageStart : PopupGameMessage
     {
         base.OnStart();
         TextMessage.Weight = UIManager.Instance.FontDefault;
-        foreach (var kind in MapData.main.collectBlocks.Select(goal => goal.GetCollectBlockType()).Where(kind => kind != CollectBlockType.Null))
+        var kinds = MapData.main.collectBlocks.Select(goal => goal.GetCollectBlockType());
+        foreach (var kind in kinds.Where(kind => kind != CollectBlockType.Null))
         {
             PrefabCollectIcon.Create(TargetList).Require<CollectBlockOnlyIcon>().SetData(kind, GoalIcons.For(kind));
         }

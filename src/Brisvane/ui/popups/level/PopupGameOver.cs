@@ -1,6 +1,8 @@
 namespace Brisvane;
 
-/// <summary>Lists what a lost level still lacks and offers five more moves, for coins or an advert. Closing it accepts the loss.</summary>
+/// <summary>
+/// Lists what a lost level still lacks and offers five more moves, for coins or an advert. Closing it accepts the loss.
+/// </summary>
 public sealed class PopupGameOver : SlidingPopup
 {
     /// <summary>The row of the item shop that sells the moves.</summary>
@@ -96,7 +98,8 @@ public sealed class PopupGameOver : SlidingPopup
         box.isPurchaseInGameOver = true;
         box.listUsedBoosterOrder.Add(moves);
         events.SendAppEventMovePackPurchased(moves, level.gid, price, box.gameContinueCount, coinsBefore, coinsAfter, goalsLeft);
-        events.SendAppEventCoinConsumed(price, level.gid, coinsBefore, coinsAfter, CoinCategory.Move, "Move+ Pack : 5 Moves", pack.iid);
+        events.SendAppEventCoinConsumed(
+            price, level.gid, coinsBefore, coinsAfter, CoinCategory.Move, "Move+ Pack : 5 Moves", pack.iid);
         events.SendAppEventInGameItemUsed(level.gid, price, stock: 0, moves, level.moveCount, game.moveCount, goalsLeft);
     }
 
@@ -108,7 +111,8 @@ public sealed class PopupGameOver : SlidingPopup
             var remaining = GameMain.main.countOfEachTargetCount[(int)kind];
             if (remaining > 0 || m_PopupType == PopupType.PopupGameOverCollectInfo)
             {
-                PrefabCollectRow.Create(TargetList).Require<CollectBlockByGameOver>().SetData(kind, remaining, goal.count, GoalIcons.For(kind));
+                var row = PrefabCollectRow.Create(TargetList).Require<CollectBlockByGameOver>();
+                row.SetData(kind, remaining, goal.count, GoalIcons.For(kind));
             }
         }
     }

@@ -28,7 +28,8 @@ public sealed partial class PopupGameStart
         SendFunnel(adCompletedStepReached = step, lives, AdRewardType.PlayWithItem, 1, AdAccessedBy.Levelball_from_Lobby);
 
     public void SendAppEventAdWatchingFunnelForGuestBonus(AdCompletedStepReached step, int lives) => SendFunnel(
-        adCompletedStepReachedForGuestAds = step, lives, AdRewardType.GuestBonus, BonusAmount, AdAccessedBy.Guest_GameStartPopup_RankingUI);
+        adCompletedStepReachedForGuestAds = step, lives, AdRewardType.GuestBonus, BonusAmount,
+        AdAccessedBy.Guest_GameStartPopup_RankingUI);
 
     public void SendAppEventAdWatchingFunnelForPreBooster(AdCompletedStepReached step, int lives) =>
         SendFunnel(adCompletedStepReached = step, lives, AdRewardType.PreBooster, BonusAmount, AdAccessedBy.Levelball_from_Lobby);
@@ -39,6 +40,7 @@ public sealed partial class PopupGameStart
     private static void SendFunnel(AdCompletedStepReached step, int lives, AdRewardType reward, int amount, AdAccessedBy from)
     {
         var seconds = (int)(Clock.Now - TempBox.PurchaseFunnelStepElapsedTime).TotalSeconds;
-        AppEventManager.Instance.SendAppEventAdWatchingFunnel(step, seconds, lives, PlayerDataManager.Instance.Coin, reward, amount, from);
+        AppEventManager.Instance.SendAppEventAdWatchingFunnel(
+            step, seconds, lives, PlayerDataManager.Instance.Coin, reward, amount, from);
     }
 }

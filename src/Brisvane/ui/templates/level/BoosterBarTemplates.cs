@@ -49,7 +49,8 @@ public static class BoosterBarTemplates
             boosterIconShadow = panel.Picture("booster-hammer", -226, -2).Tinted(Color.Black.WithAlpha(0.4f)),
             boosterIcon = panel.Picture("booster-hammer", -228, 4).Object.Pulsing(1.15f).Require<Image>(),
             textGuide = panel.Label("", 62, 4, 430, 110, 28),
-            SpriteBoosterIcon = [.. new[] { "hammer", "bomb", "shuffle", "row", "column" }.Select(name => Sprite.Named($"booster-{name}"))],
+            SpriteBoosterIcon =
+                [.. new[] { "hammer", "bomb", "shuffle", "row", "column" }.Select(name => Sprite.Named($"booster-{name}"))],
         });
     }
 }

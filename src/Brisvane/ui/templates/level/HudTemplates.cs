@@ -43,7 +43,8 @@ public static class HudTemplates
         layout.TweenValueScoreInfo = panel.Transform;
         panel.Plate("ui-frame", 0, -2, PanelWidth, PanelHeight);
         layout.TextScore = panel.Value("0", 0, 4, 190, 44, 38).Named("Text_Score");
-        layout.TextLevel = panel.Parent!.Value("", -PanelX, panel.Transform.LocalPosition.Y + 45, 190, 34, 26, Ink.Gold).Named("Text_Level");
+        layout.TextLevel =
+            panel.Parent!.Value("", -PanelX, panel.Transform.LocalPosition.Y + 45, 190, 34, 26, Ink.Gold).Named("Text_Level");
         layout.TweenValueLevelInfo = layout.TextLevel.Transform;
 
         // Each gauge ends under its star, which hides the joint with the next.

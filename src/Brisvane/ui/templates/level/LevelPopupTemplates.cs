@@ -11,11 +11,13 @@ public static class LevelPopupTemplates
         var view = popup.ObjectMainView = root.Child("View");
         view.Plate("ui-strip", 0, 0, 6000, 290);
         popup.BGRectTransform = view.Plate("ui-glow", 0, 0, 0, 270).Tinted(Color.Hex(0xb985ff, 0.6f)).Transform;
-        view.Plate("ui-ribbon", 0, 140, 470, 104).Object.Value(Texts.Get("Common_Level", level: level.gid), 0, 9, 330, 56, 40).On(Tone.Stop);
+        var ribbon = view.Plate("ui-ribbon", 0, 140, 470, 104).Object;
+        ribbon.Value(Texts.Get("Common_Level", level: level.gid), 0, 9, 330, 56, 40).On(Tone.Stop);
         popup.TargetList = view.Row("Goals", 0, 14, spacing: 14);
         popup.PrefabCollectIcon = new Template("Goal", GoalIcon);
         var task = PopupGameStart.GoalText(level.gid, level.target);
-        popup.TextMessage = view.Value(task.Length > 0 ? task : Texts.Get("Popup_LevelInfo_CollectMode"), 0, -84, 600, 50, 32, Ink.Gold);
+        popup.TextMessage =
+            view.Value(task.Length > 0 ? task : Texts.Get("Popup_LevelInfo_CollectMode"), 0, -84, 600, 50, 32, Ink.Gold);
     });
 
     public static SceneObject Tutorial() => Kit.Dialog<PopupLiteTutorial>((popup, body) =>
@@ -78,7 +80,8 @@ public static class LevelPopupTemplates
     private static void Slide(SlidingPopup popup, DialogBody body, float y)
     {
         var view = popup.ObjectMainView = popup.Object.Child("Slider");
-        popup.BGRectTransform = view.Plate("ui-glow", 0, y, 0, body.View.Transform.Size.Y + 300).Tinted(Color.Hex(0x8a4dff, 0.6f)).Transform;
+        popup.BGRectTransform =
+            view.Plate("ui-glow", 0, y, 0, body.View.Transform.Size.Y + 300).Tinted(Color.Hex(0x8a4dff, 0.6f)).Transform;
         view.Adopt(body.View).Transform.AddLocalPositionY(y);
     }
 

@@ -5,7 +5,8 @@ public static class ResultTemplates
 {
     private const float StarSize = 160;
 
-    private static readonly (float X, float Y, float Scale, float Tilt)[] Stars = [(-142, 22, 0.8f, 16), (0, 56, 1.08f, 0), (142, 22, 0.8f, -16)];
+    private static readonly (float X, float Y, float Scale, float Tilt)[] Stars =
+        [(-142, 22, 0.8f, 16), (0, 56, 1.08f, 0), (142, 22, 0.8f, -16)];
 
     public static SceneObject Result() => Kit.Dialog<PopupGameStart>((popup, body) =>
     {
@@ -20,7 +21,8 @@ public static class ResultTemplates
         popup.TextScore = popup.starRoot.Value("", 0, -98, 260, 56, 42, Ink.Brown).Named("Text_Score");
         popup.ObjsStar = [.. Stars.Select(star => StarSocket(popup.starRoot.Child("Socket", star.X, star.Y), star.Scale, star.Tilt))];
         popup.PrefabGetStarEffect = new Template("StarLanding", StarLanding);
-        popup.PrefabStarIdleEffect = new Template("StarGlints", () => new SceneObject().Twinkle(0, 0, 110, 110, perSecond: 2).Object.Parent!);
+        popup.PrefabStarIdleEffect =
+            new Template("StarGlints", () => new SceneObject().Twinkle(0, 0, 110, 110, perSecond: 2).Object.Parent!);
         Buttons(popup, body);
     });
 
@@ -56,7 +58,7 @@ public static class ResultTemplates
         var halo = root.Picture("ui-halo", size: StarSize).Tinted(Color.Hex(0xffb02e));
         var star = root.Picture("ui-star", size: StarSize);
         root.SparkBurst(count: 18, speed: 620, scale: 1.2f, PopupGameStart.StarImpactTime);
-        return root.Add(new Animator(new Clip("Land", duration, Pose)) { DefaultClip = "Land" }).Object;
+        return root.Plays(new Clip("Land", duration, Pose));
 
         void Pose(float t)
         {

@@ -1,6 +1,8 @@
 namespace Brisvane;
 
-/// <summary>The moving picture of each tutorial hint: on a scrap of board, a hand makes the same match and one rule answers it.</summary>
+/// <summary>
+/// The moving picture of each tutorial hint: on a scrap of board, a hand makes the same match and one rule answers it.
+/// </summary>
 public sealed class TutorialPictures
 {
     private const float Cell = 76;
@@ -61,7 +63,7 @@ public sealed class TutorialPictures
         var fade = root.Add<CanvasGroup>();
         var opacity = new Curve((0, 0.2f), (0.04f, 1), (0.96f, 1), (1, 0.2f));
         poses.Add(t => fade.Alpha = opacity.At(t));
-        root.Add(new Animator(new Clip("Show", LoopTime, t => poses.ForEach(pose => pose(t))) { Loops = true }) { DefaultClip = "Show" });
+        root.Plays(new Clip("Show", LoopTime, t => poses.ForEach(pose => pose(t))).Looped());
     }
 
     /// <summary>One hidden picture for each hint, in the hints' order.</summary>
@@ -169,7 +171,8 @@ public sealed class TutorialPictures
         poses.Add(t => part.Transform.SetLocalPositionY(start + rows * Cell * Ease.InOutQuad.At((t - from) / (to - from))));
     }
 
-    private void Fade(Image part, float from, float to, float at) => poses.Add(t => part.Alpha = Maths.Lerp(from, to, (t - at) / Beat));
+    private void Fade(Image part, float from, float to, float at) =>
+        poses.Add(t => part.Alpha = Maths.Lerp(from, to, (t - at) / Beat));
 
     private void Pop(Image part, float at)
     {
