@@ -64,6 +64,12 @@ public sealed partial class GameMain
                 }
             }
 
+            // Specials whose blockers have withstood the hit would be listed again for ever.
+            if (specials.TrueForAll(slot => slot.GetBlock() is { destroying: false }))
+            {
+                yield break;
+            }
+
             yield return Wait.Seconds(BonusPause);
         }
     }

@@ -100,7 +100,7 @@ public sealed class ControlAssistant : Component
 
         if (!game.isGameResult)
         {
-            ReadPointer();
+            DecktopUpdate2();
         }
 
         if (game.isPlaying)
@@ -164,7 +164,8 @@ public sealed class ControlAssistant : Component
         GameMain.main.TurnEnd(true);
     }
 
-    private void ReadPointer()
+    /// <summary>Reads the pointer. A touch arrives as the primary button, so this serves phones as well.</summary>
+    private void DecktopUpdate2()
     {
         if (Input.WasPressed(Key.PointerPrimary) && !Press())
         {
@@ -177,11 +178,7 @@ public sealed class ControlAssistant : Component
         }
 
         var slot = GetSlotFromTouch();
-        if (slot is null || slot.GetBlock() is not null)
-        {
-            AnimationAssistant.main.ShakeChip(pressedChip);
-        }
-
+        CheckCantSwapOfDesktop(slot);
         if (slot is null)
         {
             ReleasePressedChip();
@@ -189,6 +186,14 @@ public sealed class ControlAssistant : Component
         else
         {
             CheckSwap(Input.Pointer - pressPoint);
+        }
+    }
+
+    private void CheckCantSwapOfDesktop(Slot? underPointer)
+    {
+        if (underPointer is null || underPointer.GetBlock() is not null)
+        {
+            AnimationAssistant.main.ShakeChip(pressedChip);
         }
     }
 
