@@ -64,9 +64,9 @@ public sealed partial class BoardManager
 
     public void GeneratePowerups()
     {
-        foreach (var slot in SlotsByColumn.Where(slot => boardData.powerUps[slot.x, slot.y] > 0))
+        foreach (var (x, y) in Cells)
         {
-            AddPowerup(slot.x, slot.y, (Powerup)boardData.powerUps[slot.x, slot.y]);
+            AddStartingPowerup(x, y, boardData.powerUps[x, y]);
         }
     }
 
@@ -81,6 +81,15 @@ public sealed partial class BoardManager
     private static bool IsPieceCode(int code) => code is >= 0 and not (9 or 10);
 
     private static bool HoldsPiece(IBlockType blocker) => blocker == IBlockType.None || MapData.IsBlockTypeIncludingChip(blocker);
+
+    /// <summary>None is made under a blocker that holds no piece: it could never go off, and the bonus would wait for it for ever.</summary>
+    private void AddStartingPowerup(int x, int y, int powerup)
+    {
+        if (powerup > 0 && HoldsPiece(boardData.blocks[x, y]))
+        {
+            AddPowerup(x, y, (Powerup)powerup);
+        }
+    }
 
     private bool HasOddMargins()
     {

@@ -105,6 +105,14 @@ public class FurnitureTests
         Assert.Equal("12__ 34__ ###5", Picture(4, 3));
     }
 
+    [Fact]
+    public void A_special_is_placed_in_a_cage_but_not_under_a_blocker_that_fills_its_cell()
+    {
+        using var play = Small("N1H:O1 N2B:O2.1 N0W:RBN01.1");
+
+        Assert.Equal([ChipType.HBomb, null, null], Enumerable.Range(0, 3).Select(x => play.SlotAt(x, 0).GetChip()?.chipType));
+    }
+
     [Theory]
     [InlineData(-1, 0, 90)]
     [InlineData(0, -1, 0)]

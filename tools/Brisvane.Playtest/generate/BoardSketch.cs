@@ -101,7 +101,9 @@ internal sealed partial class BoardSketch(Draws draws, MapData level, bool isFir
         var bottom = draws.Between(Math.Max(0, -dy), Size - height - Math.Max(0, dy));
         var start = Rectangle(left, bottom, width, height).ToList();
         var room = Rectangle(left + dx, bottom + dy, width, height).Except(start).ToList();
-        if (Claim([.. start, .. room]))
+
+        // A digging board fills its holes with bedrock, which leaves an area no room.
+        if (level.target != GoalTarget.Digging && Claim([.. start, .. room]))
         {
             room.ForEach(cell => board.slots[cell.x, cell.y] = false);
             var top = bottom + height - 1;

@@ -138,10 +138,7 @@ public sealed partial class BoardManager
     public void DigCreatePowerups(int x, int y)
     {
         var (sx, sy) = Level.TransformXYConsiderCurrentLineDataIndex(x, y);
-        if (Level.powerUpsDig[sx, sy] > 0)
-        {
-            AddPowerup(x, y, (Powerup)Level.powerUpsDig[sx, sy]);
-        }
+        AddStartingPowerup(x, y, Level.powerUpsDig[sx, sy]);
     }
 
     /// <summary>True when the stitched grids have no line left.</summary>
