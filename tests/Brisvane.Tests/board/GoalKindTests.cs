@@ -54,6 +54,16 @@ public class GoalKindTests
     }
 
     [Fact]
+    public void Two_caged_orbs_are_no_move_so_a_board_with_nothing_else_is_lost()
+    {
+        using var play = Play.Board("N0L:O1 N0L:O1");
+
+        play.Until(() => play.Game.isGameResult);
+
+        Assert.Equal(GameFailResultReason.ShuffleLimit, play.Game.failReason);
+    }
+
+    [Fact]
     public void Water_that_reaches_the_exit_leads_to_the_next_board_where_the_last_rescue_wins()
     {
         using var play = Play.Board(TwoRoadBoards, Road);

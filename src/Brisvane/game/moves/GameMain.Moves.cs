@@ -87,8 +87,9 @@ public sealed partial class GameMain
     {
         var (a, b) = (KindAt(first), KindAt(second));
 
-        // Only an orb can go into a blocked cell.
-        if ((first.block is not null && b != ChipType.CandyChip) || (second.block is not null && a != ChipType.CandyChip))
+        // Only an orb can go into a blocked cell, and only one that is not caged itself.
+        static bool IsFreeOrb(Slot slot) => slot.block is null && KindAt(slot) == ChipType.CandyChip;
+        if ((first.block is not null && !IsFreeOrb(second)) || (second.block is not null && !IsFreeOrb(first)))
         {
             return false;
         }
