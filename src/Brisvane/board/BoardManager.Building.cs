@@ -82,7 +82,7 @@ public sealed partial class BoardManager
 
     private static bool HoldsPiece(IBlockType blocker) => blocker == IBlockType.None || MapData.IsBlockTypeIncludingChip(blocker);
 
-    /// <summary>None is made under a blocker that holds no piece: it could never go off, and the bonus would wait for it for ever.</summary>
+    /// <summary>None is made under a blocker that holds no piece, where it could never go off.</summary>
     private void AddStartingPowerup(int x, int y, int powerup)
     {
         if (powerup > 0 && HoldsPiece(boardData.blocks[x, y]))

@@ -57,7 +57,8 @@ internal static class Boards
         Assert.Equal(slot.GetBlock()?.blockType ?? IBlockType.None, Board.boardData.blocks[slot.x, slot.y]);
         if (slot.GetChip() is { } piece)
         {
-            Assert.Equal((slot.Transform.Position, 0, piece.id), (piece.Transform.Position, piece.Transform.Rotation, Board.boardData.chips[slot.x, slot.y]));
+            Assert.Equal((slot.Transform.Position, 0), (piece.Transform.Position, piece.Transform.Rotation));
+            Assert.Equal(piece.id, Board.boardData.chips[slot.x, slot.y]);
         }
     });
 }

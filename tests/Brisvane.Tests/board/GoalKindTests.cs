@@ -19,7 +19,7 @@ public class GoalKindTests
     {
         using var play = Small(
             "E:G:BDS 0 0\nN1:DDL 0 0\nN2:BDE N1 N1",
-            new Sketch { Mode = GoalTarget.BringDown, Goals = "N0D:2", MapMode = "KeepShow:1,Prob:0/100/0", Weights = "0,0,20,20,20,0" });
+            new Sketch { Mode = GoalTarget.BringDown, Goals = "N0D:2", MapMode = "KeepShow:1,Prob:0/100/0", Weights = "0,0,1,1,1,0" });
         Assert.Equal(BringDownSpriteType.Bag, Assert.IsType<BringDownChip>(play.ChipAt(0, 2)).spriteType);
 
         play.Swap((0, 1), (0, 0));
@@ -41,7 +41,7 @@ public class GoalKindTests
 
         play.Swap((2, 1), (2, 0));
 
-        Assert.Equal([true, true, true, false], ((Slot[])[play.SlotAt(0, 0), play.SlotAt(1, 0), play.SlotAt(2, 0), play.SlotAt(2, 1)]).Select(slot => slot.IsPaintedJelly));
+        Assert.All(Board.slots.Values, slot => Assert.Equal(slot is { x: < 3, y: 0 }, slot.IsPaintedJelly));
         play.UntilPopup(PopupType.PopupGameStart);
     }
 
@@ -74,7 +74,8 @@ public class GoalKindTests
         play.Until(() => Board.CurrentMapIndex == 1);
         play.UntilSettled();
 
-        Assert.Equal((onScreen, new Vector2(0, -680), false), (Play.PointOf((0, 0)), Camera.Main!.Transform.Position, firstBoard.IsAlive));
+        Assert.Equal((onScreen, new Vector2(0, -680)), (Play.PointOf((0, 0)), Camera.Main!.Transform.Position));
+        Assert.False(firstBoard.IsAlive);
         Assert.Equal((19, null), (play.Game.moveCount, Board.objTarnivelGateExit));
         play.Drag((1, 1), (1, 0));
         play.UntilPopup(PopupType.PopupGameStart);
@@ -126,8 +127,10 @@ public class GoalKindTests
             }))));
         var first = Draw((line, across) => (line, across) switch { (3, 4) => "O8.H1", (8, _) => "R:G", _ => "R" } + fall);
         var second = Draw((line, across) => (line, across) switch { (7, 4) => "O8.H3.C1", (_, 0) => "R", _ => "0" } + fall);
-        using var play = Play.Board($"{first}\n\n{second}", new Sketch { Mode = GoalTarget.Digging, Goals = "O8:1", MapMode = $"Direction:{direction}", Weights = "20,20,20,20,20,20" });
-        (int, int) Find(IBlockType kind) => Board.slots.Values.Where(slot => slot.GetBlock()?.blockType == kind).Select(slot => (slot.x, slot.y)).Single();
+        var sketch = new Sketch { Mode = GoalTarget.Digging, Goals = "O8:1", MapMode = $"Direction:{direction}" };
+        using var play = Play.Board($"{first}\n\n{second}", sketch);
+        (int, int) Find(IBlockType kind) =>
+            Board.slots.Values.Where(slot => slot.GetBlock()?.blockType == kind).Select(slot => (slot.x, slot.y)).Single();
 
         play.Turn();
         Assert.Equal(0, MapData.main.currentLineDataIndex);

@@ -84,7 +84,8 @@ public class GravityTests
     [Fact]
     public void A_fixed_list_drops_its_seven_pieces_in_order_and_random_gems_after_them()
     {
-        using var play = Small("E:G\nE\nE\nE\nE\nE\nE\nE", new Sketch { Drop = "07=N1:N2H:N3:N4B:N5:N0L:N2V", Weights = "0,0,0,0,0,20" });
+        using var play = Small(
+            "E:G\nE\nE\nE\nE\nE\nE\nE", new Sketch { Drop = "07=N1:N2H:N3:N4B:N5:N0L:N2V", Weights = "0,0,0,0,0,20" });
 
         Assert.Equal("6 2 0 5 4 3 2 1", Picture(1, 8));
         Assert.Equal(

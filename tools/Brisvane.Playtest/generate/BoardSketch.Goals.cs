@@ -87,7 +87,7 @@ internal sealed partial class BoardSketch
             var kinds = draws.Chance(80)
                 ? Kinds(IBlockType.Digging_HP1, IBlockType.Digging_HP3_Bomb3)
                 : Kinds(IBlockType.Digging_HP1_Treasure_G1, IBlockType.Digging_HP3_Treasure_G3);
-            board.SetBlock(x, y, draws.Chance(65) ? draws.Pick(IBlockType.Digging_HP1, IBlockType.Digging_HP1_Collect) : draws.Pick(kinds));
+            board.SetBlock(x, y, draws.Pick(draws.Chance(65) ? [IBlockType.Digging_HP1, IBlockType.Digging_HP1_Collect] : kinds));
         }
     }
 }

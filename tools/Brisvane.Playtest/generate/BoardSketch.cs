@@ -48,9 +48,11 @@ internal sealed partial class BoardSketch(Draws draws, MapData level, bool isFir
     private bool Has(BoardPosition cell) => board.GetSlot(cell.x, cell.y);
 
     /// <summary>How many lines the cell lies from the edge at which gems come in.</summary>
-    private int Depth(BoardPosition cell) => cell.x * Downstream.X + cell.y * Downstream.Y + (Downstream.X + Downstream.Y < 0 ? Last : 0);
+    private int Depth(BoardPosition cell) =>
+        cell.x * Downstream.X + cell.y * Downstream.Y + (Downstream.X + Downstream.Y < 0 ? Last : 0);
 
-    private bool HasAlongStream(BoardPosition cell, int steps) => board.GetSlot(cell.x + Downstream.X * steps, cell.y + Downstream.Y * steps);
+    private bool HasAlongStream(BoardPosition cell, int steps) =>
+        board.GetSlot(cell.x + Downstream.X * steps, cell.y + Downstream.Y * steps);
 
     private void Sometimes(int percent, params Action[] features)
     {
@@ -124,7 +126,8 @@ internal sealed partial class BoardSketch(Draws draws, MapData level, bool isFir
     /// <summary>A ring, or a straight run whose ends are joined by a portal.</summary>
     private void AddRail()
     {
-        var (width, height) = draws.Pick((draws.Between(3, 7), 1), (1, draws.Between(3, 7)), (draws.Between(2, 5), draws.Between(2, 5)));
+        var length = draws.Between(3, 7);
+        var (width, height) = draws.Pick((length, 1), (1, length), (draws.Between(2, 5), draws.Between(2, 5)));
         var (left, bottom) = (draws.Between(0, Size - width), draws.Between(0, Size - height));
         var (right, top) = (left + width - 1, bottom + height - 1);
         var loop = Rectangle(left, bottom, width, 1)

@@ -9,7 +9,7 @@ internal static class GenerateCommand
     {
         var folder = new Option<string>("--out") { Description = "The folder to write the level files to", Required = true };
         var count = new Option<int>("--count") { Description = "How many levels to make", DefaultValueFactory = _ => 100 };
-        var command = new Command("generate", "Writes random legal levels that mix every kind of cell, goal and motion") { folder, count };
+        var command = new Command("generate", "Writes random levels that mix every kind of cell, goal and motion") { folder, count };
         command.SetAction(parsed => LevelGenerator.WriteLevels(parsed.GetRequiredValue(folder), parsed.GetValue(count)));
         return command;
     }

@@ -45,7 +45,8 @@ public sealed partial class BoardManager
                 drink.Initialize((kind - SpriteDrink_1_HP1) / HitPointLevels, (kind - SpriteDrink_1_HP1) % HitPointLevels);
                 break;
             case NumberChocolateBlock number:
-                number.Initialize(kind == NumberChocolate ? boardData.GetRandomChip() : kind - NumberChocolate_1, boardData.inOrder[x, y]);
+                var color = kind == NumberChocolate ? boardData.GetRandomChip() : kind - NumberChocolate_1;
+                number.Initialize(color, boardData.inOrder[x, y]);
                 break;
             case PastryBag bag:
                 (bag.makeTurnCount, bag.makeChocolateCount) = (param1, param2);
@@ -86,7 +87,8 @@ public sealed partial class BoardManager
             IBlockType.MagicalCrow => ("Eff_MC_idle", "Block_"),
             IBlockType.PastryBag => ("Obstacle_pastrybag_idle", "PastryBag_"),
             >= Digging_HP1 and <= Digging_HP3 => ($"Obstacle_D_normal_lv{HitPoints(Digging_HP1)}", "Block_"),
-            >= Digging_HP1_Collect and <= Digging_HP3_Collect => ($"Obstacle_D_normal_Candy_lv{HitPoints(Digging_HP1_Collect)}", "Block_"),
+            >= Digging_HP1_Collect and <= Digging_HP3_Collect =>
+                ($"Obstacle_D_normal_Candy_lv{HitPoints(Digging_HP1_Collect)}", "Block_"),
             >= Digging_HP1_Bomb1 and <= Digging_HP3_Bomb3 =>
                 ($"Obstacle_D_Question_b{Family(Digging_HP1_Bomb1) + 1}_lv{HitPoints(Digging_HP1_Bomb1)}", "Block_"),
             GreenSlime => ("Obstacle_Slime_body_idle", "Slime_"),
@@ -94,7 +96,8 @@ public sealed partial class BoardManager
             IBlockType.MilkCarton => ("Obstacle_MilkCarton", "MilkCorton_"),
             IBlockType.Pocket => ("Obstacle_Pocket", "Pocket_"),
             >= Digging_HP1_Treasure_G1 and <= Digging_HP3_Treasure_G3 =>
-                ($"Obstacle_D_normal_Treasure_G{Family(Digging_HP1_Treasure_G1) + 1}_lv{HitPoints(Digging_HP1_Treasure_G1)}", "Block_"),
+                ($"Obstacle_D_normal_Treasure_G{Family(Digging_HP1_Treasure_G1) + 1}_lv{HitPoints(Digging_HP1_Treasure_G1)}",
+                    "Block_"),
             >= SpriteDrink_1_HP1 and <= SpriteDrink_6_HP3 =>
                 ("Obstacle_Sprite_Drink_" + chipTypesSimple[Family(SpriteDrink_1_HP1)], "SpriteDrink_"),
             >= NumberChocolate and <= NumberChocolate_6 => ("Obstacle_Number_Chocolate", "NumberChocolate_"),

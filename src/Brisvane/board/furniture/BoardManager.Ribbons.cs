@@ -5,7 +5,10 @@ public sealed partial class BoardManager
 {
     public void SetRibbonBlocks()
     {
-        var ribbons = SlotsByColumn.Where(slot => slot.GetBlock() is null && RibbonShapeAt(slot).OpenSides().Length > 0).Select(MakeRibbon).ToList();
+        var ribbons = SlotsByColumn
+            .Where(slot => slot.GetBlock() is null && RibbonShapeAt(slot).OpenSides().Length > 0)
+            .Select(MakeRibbon)
+            .ToList();
 
         // Open chains are walked from an end; whatever is left after them is a ring.
         foreach (var first in ribbons.OrderBy(ribbon => RibbonsJoinedTo(ribbon).Count()))
@@ -53,9 +56,11 @@ public sealed partial class BoardManager
 
     private static IEnumerable<Ribbon> ChainFrom(Ribbon start, Ribbon? first)
     {
-        for (var (ribbon, from) = (first, start); ribbon.Exists() && ribbon != start; (ribbon, from) = (ribbon.GetOtherRibbon(from), ribbon))
+        var (ribbon, from) = (first, start);
+        while (ribbon.Exists() && ribbon != start)
         {
             yield return ribbon;
+            (ribbon, from) = (ribbon.GetOtherRibbon(from), ribbon);
         }
     }
 
@@ -74,7 +79,8 @@ public sealed partial class BoardManager
     {
         foreach (var side in RibbonShapeAt(ribbon.slot).OpenSides())
         {
-            if (ribbon.slot[side] is { block: Ribbon other } beside && RibbonShapeAt(beside).OpenSides().Contains(Utils.MirrorSide(side)))
+            if (ribbon.slot[side] is { block: Ribbon other } beside
+                && RibbonShapeAt(beside).OpenSides().Contains(Utils.MirrorSide(side)))
             {
                 yield return other;
             }

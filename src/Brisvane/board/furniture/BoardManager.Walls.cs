@@ -49,7 +49,8 @@ public sealed partial class BoardManager
         {
             var slot = wall.Object.GetInParents<Slot>()!;
             (wall.x, wall.y) = (slot.x, slot.y);
-            (wall.h ? boardData.wallsH : boardData.wallsV)[slot.x, slot.y] = GetNearSlot(slot.x, slot.y, wall.h ? Side.Top : Side.Right) is not null;
+            var (grid, side) = wall.h ? (boardData.wallsH, Side.Top) : (boardData.wallsV, Side.Right);
+            grid[slot.x, slot.y] = GetNearSlot(slot.x, slot.y, side) is not null;
             wall.Initialize();
         }
     }

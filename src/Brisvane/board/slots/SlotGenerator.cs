@@ -71,7 +71,8 @@ public sealed class SlotGenerator : Component
         }
 
         var entry = list.dropBlocks[generatorDropIndex++];
-        return Make(MapData.ChipTypeToPowerup(entry.chipType), entry.chipColor == 0 ? Board.boardData.GetRandomChip() : entry.chipColor - 1);
+        var color = entry.chipColor == 0 ? Board.boardData.GetRandomChip() : entry.chipColor - 1;
+        return Make(MapData.ChipTypeToPowerup(entry.chipType), color);
     }
 
     private Chip? MakeWeighted(MapDataGeneratorSpecialDrop list)

@@ -173,7 +173,8 @@ public sealed partial class BoardManager
         (>= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3);
 
     /// <summary>How many lines the farthest earth lies from the edge at which new lines come in.</summary>
-    public int SearchHighestDigBlock() => Cells.Where(cell => IsDigBlock(cell.x, cell.y)).Select(LinesFromEntry).DefaultIfEmpty().Max();
+    public int SearchHighestDigBlock() =>
+        Cells.Where(cell => IsDigBlock(cell.x, cell.y)).Select(LinesFromEntry).DefaultIfEmpty().Max();
 
     private static int LinesFromEntry(BoardPosition cell) => ScrollStep switch
     {

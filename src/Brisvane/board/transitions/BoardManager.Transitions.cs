@@ -88,7 +88,7 @@ public sealed partial class BoardManager
     internal void Rearrange(IEnumerable<(Slot Slot, int X, int Y)> moves)
     {
         var carried = moves
-            .Select(move => (move, Chip: boardData.chips[move.Slot.x, move.Slot.y], Block: boardData.blocks[move.Slot.x, move.Slot.y]))
+            .Select(move => (move, boardData.chips[move.Slot.x, move.Slot.y], boardData.blocks[move.Slot.x, move.Slot.y]))
             .ToList();
         carried.ForEach(entry => Vacate(entry.move.Slot.x, entry.move.Slot.y));
         foreach (var ((slot, x, y), chip, block) in carried)

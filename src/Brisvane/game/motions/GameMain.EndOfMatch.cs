@@ -14,7 +14,8 @@ public sealed partial class GameMain
         yield return UntilAtRest();
         yield return When(Board.listCandyFactory.Count > 0, LetFactoriesSpray());
         yield return Wait.For(Utils.WaitFor(CanISpewCandyFactory, SprayEndTime));
-        yield return When(MapData.main.target == GoalTarget.Digging && CheckDiggingCondition(), WhileHoldingPlay(Board.ProcessDigMoveNextLine()));
+        var scrolls = MapData.main.target == GoalTarget.Digging && CheckDiggingCondition();
+        yield return When(scrolls, WhileHoldingPlay(Board.ProcessDigMoveNextLine()));
     }
 
     /// <summary>Whether the board should scroll by another line; also sets the speed of that line.</summary>

@@ -8,7 +8,8 @@ public sealed partial class GameMain
     /// <summary>The steps of an area's cells, its leading edge first, so that no cell lands on one that has yet to leave.</summary>
     public List<FromToCoordinate> GetMovingPathEachSlot(MapDataMovingSlot movingSlot)
     {
-        var (start, target) = (new BoardPosition(movingSlot.startX, movingSlot.startY), new BoardPosition(movingSlot.targetX, movingSlot.targetY));
+        var start = new BoardPosition(movingSlot.startX, movingSlot.startY);
+        var target = new BoardPosition(movingSlot.targetX, movingSlot.targetY);
         var (origin, goal) = movingSlot.isMoveReverse ? (target, start) : (start, target);
         var (dx, dy) = (goal.x - origin.x, goal.y - origin.y);
         return

@@ -29,7 +29,7 @@ public sealed partial class GameMain
 
     private void ShiftRail(List<Slot> loop)
     {
-        var loads = loop.ConvertAll(slot => (From: slot, Piece: slot.GetChip(), Blocker: slot.GetBlock(), slot.gravity, slot.slotGravity.Enabled));
+        var loads = loop.ConvertAll(slot => (slot, slot.GetChip(), slot.GetBlock(), slot.gravity, slot.slotGravity.Enabled));
         loop.ForEach(slot => slot.SetChip(null));
         foreach (var (from, piece, blocker, hasGravity, isGravityEnabled) in loads)
         {

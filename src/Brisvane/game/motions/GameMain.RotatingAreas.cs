@@ -73,7 +73,8 @@ public sealed partial class GameMain
         return area.isClockwork ? (slot, left + v, bottom + reach - u) : (slot, left + reach - v, bottom + u);
     }
 
-    private static IEnumerable<Component> LoadOf(Slot slot) => new Component?[] { slot.GetChip(), slot.GetBlock() }.OfType<Component>();
+    private static IEnumerable<Component> LoadOf(Slot slot) =>
+        new Component?[] { slot.GetChip(), slot.GetBlock() }.OfType<Component>();
 
     private static void PutBack(Slot slot, SceneObject slotGroup)
     {

@@ -83,8 +83,10 @@ public sealed partial class GameMain
     {
         yield return UntilAtRest();
         yield return Wait.For(Utils.WaitFor(CanIGravity, SettleTime));
-        yield return Wait.For(OneEachFrame(Board.listPastryBag, bag => canMakeChocolateJail ? bag.StartRoutine(bag.ShotChocolate()) : null));
+        yield return Wait.For(OneEachFrame(Board.listPastryBag, Shoot));
         canMakeChocolateJail = true;
+
+        Routine? Shoot(PastryBag bag) => canMakeChocolateJail ? bag.StartRoutine(bag.ShotChocolate()) : null;
     }
 
     public IEnumerator<Wait> DoBreedingSlime()
@@ -114,8 +116,10 @@ public sealed partial class GameMain
     /// <summary>A step that the board has no use for takes no time, not even a frame.</summary>
     private static Wait When(bool isDue, IEnumerator<Wait> step) => Wait.For(isDue ? step : Enumerable.Empty<Wait>().GetEnumerator());
 
-    private static IEnumerable<SimpleChip> Chameleons() =>
-        Board.SlotsByColumn.Select(slot => slot.GetChip()).OfType<SimpleChip>().Where(gem => gem.subType == SimpleChipSubType.Chameleon);
+    private static IEnumerable<SimpleChip> Chameleons() => Board.SlotsByColumn
+        .Select(slot => slot.GetChip())
+        .OfType<SimpleChip>()
+        .Where(gem => gem.subType == SimpleChipSubType.Chameleon);
 
     private Wait UntilAtRest() => Wait.For(Utils.WaitFor(IsAtRest, SettleTime));
 
