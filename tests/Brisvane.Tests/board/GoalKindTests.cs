@@ -54,13 +54,17 @@ public class GoalKindTests
     }
 
     [Fact]
-    public void Two_caged_orbs_are_no_move_so_a_board_with_nothing_else_is_lost()
+    public void A_road_level_whose_gems_are_still_falling_at_the_start_goes_on_to_turn_its_area()
     {
-        using var play = Play.Board("N0L:O1 N0L:O1");
+        using var play = Play.Enter(new Sketch { Mode = GoalTarget.Tarnivel, Road = "00:80", Rotation = "11:2C" }
+            .ToLevel(WithSpareMove("N1 N2
+N3 N4")));
 
-        play.Until(() => play.Game.isGameResult);
+        PopupManager.Instance.CurrentPopup!.OnEventClose();
+        Board.AddPowerup(0, 1, Powerup.SimpleBomb);
+        play.UntilSettled();
 
-        Assert.Equal(GameFailResultReason.ShuffleLimit, play.Game.failReason);
+        Assert.Equal("31 42", Picture(2, 2));
     }
 
     [Fact]

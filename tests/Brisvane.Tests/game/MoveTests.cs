@@ -69,10 +69,12 @@ public sealed class MoveTests
         Assert.Equal(1, play.Game.shuffleOccurredCount);
     }
 
-    [Fact]
-    public void A_board_that_no_arrangement_can_save_loses_the_level()
+    [Theory]
+    [InlineData("N1 N2 / N3 N4")]
+    [InlineData("N0L:O1 N0L:O1")]
+    public void A_board_that_no_arrangement_can_save_loses_the_level(string drawing)
     {
-        using var play = Scraps.Exactly("N1 N2 / N3 N4");
+        using var play = Scraps.Exactly(drawing);
 
         play.UntilPopup(PopupType.PopupGameOverCollectInfo);
 
