@@ -57,8 +57,7 @@ public class GoalKindTests
     public void A_road_level_whose_gems_are_still_falling_at_the_start_goes_on_to_turn_its_area()
     {
         using var play = Play.Enter(new Sketch { Mode = GoalTarget.Tarnivel, Road = "00:80", Rotation = "11:2C" }
-            .ToLevel(WithSpareMove("N1 N2
-N3 N4")));
+            .ToLevel(WithSpareMove("N1 N2\nN3 N4")));
 
         PopupManager.Instance.CurrentPopup!.OnEventClose();
         Board.AddPowerup(0, 1, Powerup.SimpleBomb);
