@@ -59,7 +59,7 @@ public class GoalKindTests
         using var play = Play.Enter(new Sketch { Mode = GoalTarget.Tarnivel, Road = "00:80", Rotation = "11:2C" }
             .ToLevel(WithSpareMove("N1 N2\nN3 N4")));
 
-        PopupManager.Instance.CurrentPopup!.OnEventClose();
+        play.Until(() => play.Game.isFirstBoardSetting);
         Board.AddPowerup(0, 1, Powerup.SimpleBomb);
         play.UntilSettled();
 
