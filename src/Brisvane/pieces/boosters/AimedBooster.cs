@@ -50,9 +50,9 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
         return chip is { destroyable: false } ? chip : null;
     }
 
-    protected static T PutInto<T>(Slot slot, SceneObject piece) where T : Chip
+    protected static T PutInto<T>(Slot slot, SpawnStringBlockType kind) where T : Chip
     {
-        var chip = piece.Require<T>();
+        var chip = SpawnStringBlock.GetSpawnBlockObject(kind).Require<T>();
         slot.SetChip(chip);
         chip.Transform.Position = slot.Transform.Position;
         return chip;

@@ -31,7 +31,8 @@ public abstract partial class Booster(Booster.BoosterType type) : Component
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
 
     /// <summary>A booster is welcome whenever a move is.</summary>
-    protected static bool IsPlayersTurn => ControlAssistant.AcceptsMoves && !Game.isFirstBoardSetting && Game.currentTurn == VSTurn.Player;
+    protected static bool IsPlayersTurn =>
+        ControlAssistant.AcceptsMoves && !Game.isFirstBoardSetting && Game.currentTurn == VSTurn.Player;
 
     protected int Count => Player.BoosterCount[(int)boosterType];
 
@@ -121,7 +122,8 @@ public abstract partial class Booster(Booster.BoosterType type) : Component
 
     private void ReportUse()
     {
-        if (Player.dicBoosterItemList.GetValueOrDefault((int)ServerDataTable.GetBoosterItemIndex(boosterType)) is not [var firstOffer, ..]
+        var item = ServerDataTable.GetBoosterItemIndex(boosterType);
+        if (Player.dicBoosterItemList.GetValueOrDefault((int)item) is not [var firstOffer, ..]
             || !ServerDataTable.Instance.m_dicTableItemShop.TryGetValue(firstOffer, out var offer))
         {
             return;

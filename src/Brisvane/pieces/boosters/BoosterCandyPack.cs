@@ -24,7 +24,7 @@ public sealed class BoosterCandyPack()
         yield return Wait.Seconds(FuseTime);
 
         var spared = ClearCell(slot);
-        var blast = PutInto<RainbowRainbowMixEffect>(slot, SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowRainbowMixEffect));
+        var blast = PutInto<RainbowRainbowMixEffect>(slot, SpawnStringBlockType.RainbowRainbowMixEffect);
         yield return Wait.For(blast.BoosterKingCandyEffect());
         PutBack(slot, spared);
         bomb.Destroy(LingerTime);

@@ -39,7 +39,8 @@ internal static class Bench
     public static Booster ButtonOf(this Play play, Booster.BoosterType type) =>
         CPanelGameUI.Instance.varPortrait.boosterUI.Single(booster => booster.boosterType == type);
 
-    public static void ClickBooster(this Play play, Booster.BoosterType type) => play.Click(play.ButtonOf(type).Object.Require<Button>());
+    public static void ClickBooster(this Play play, Booster.BoosterType type) =>
+        play.Click(play.ButtonOf(type).Object.Require<Button>());
 
     public static void Use(this Play play, Booster.BoosterType type, int x, int y)
     {

@@ -34,7 +34,8 @@ public sealed class DiggingTests
 
         play.Hit(0, 0);
 
-        Assert.Equal(broken, string.Join(' ', play.All<Crunky>().Where(stone => stone.level == 1).Select(stone => $"{stone.slot.x}{stone.slot.y}")));
+        var cracked = play.All<Crunky>().Where(stone => stone.level == 1);
+        Assert.Equal(broken, string.Join(' ', cracked.Select(stone => $"{stone.slot.x}{stone.slot.y}")));
         Assert.Null(play.BlockAt(0, 0));
     }
 

@@ -121,7 +121,8 @@ public sealed class BoosterTests
         play.UntilPopup(pack);
         play.Press(Key.Escape);
         play.UntilPopup(PopupType.PopupInGameItemStore);
-        var offer = ServerDataTable.Instance.m_dicTableItemShop[Player.dicBoosterItemList[(int)ServerDataTable.GetBoosterItemIndex(type)][0]];
+        var offers = Player.dicBoosterItemList[(int)ServerDataTable.GetBoosterItemIndex(type)];
+        var offer = ServerDataTable.Instance.m_dicTableItemShop[offers[0]];
         play.Click("Button_Buy");
         play.UntilSettled();
         Assert.Equal((offer.normal_cnt, Coins - offer.normal_price), (Stock(type), Player.Coin));

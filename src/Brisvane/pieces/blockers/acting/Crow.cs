@@ -2,7 +2,7 @@ using static Brisvane.SpawnStringGamePlayingType;
 
 namespace Brisvane;
 
-/// <summary>A crow that changes places with a neighbouring piece after every turn, until a hit on its own cell scares it off.</summary>
+/// <summary>A crow that changes places with a neighbour after every turn, until a hit on its own cell scares it off.</summary>
 public class Crow : BlockInterface
 {
     public const string idleAnimationMethodName = "randomIdleAnimation";

@@ -94,7 +94,8 @@ public sealed class GreenSlimeParent : Spreader
         // Another slime may have chosen the same cell.
         if (HasRoom(target))
         {
-            var child = BoardManager.PlaceBlocker<GreenSlimeChild>(target, IBlockType.GreenSlimeChild, "Obstacle_Slime_idle", "GreenSlimeChild_");
+            var child = BoardManager.PlaceBlocker<GreenSlimeChild>(
+                target, IBlockType.GreenSlimeChild, "Obstacle_Slime_idle", "GreenSlimeChild_");
             child.Initialize(this);
             listSimeChild.Add(child);
         }
@@ -111,7 +112,9 @@ public sealed class GreenSlimeParent : Spreader
 
         var direction = Dice.Pick(sides);
         var source = SourceFor(target, direction)!;
-        var (first, seconds) = source == this ? (GreenSlimeBreedingEndT, SpreadFromParentTime) : (GreenSlimeBreedingStartT, SpreadTime);
+        var (first, seconds) = source == this
+            ? (GreenSlimeBreedingEndT, SpreadFromParentTime)
+            : (GreenSlimeBreedingStartT, SpreadTime);
         Show(first + (direction - Side.Top), source.Transform.Position, seconds);
         return source;
     }

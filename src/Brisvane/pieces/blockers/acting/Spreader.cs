@@ -1,6 +1,6 @@
 namespace Brisvane;
 
-/// <summary>A blocker that puts others on the board at the end of a turn. Hits only stun it; the hammer silences it for good.</summary>
+/// <summary>A blocker that makes others at the end of a turn. Hits only stun it; the hammer silences it for good.</summary>
 public abstract class Spreader : BlockInterface
 {
     public bool isCrushed;

@@ -4,7 +4,7 @@ using static Brisvane.SpawnStringGamePlayingType;
 namespace Brisvane;
 
 /// <summary>Earth that takes up to three hits to dig out, and may hide coins, a chest or a rune.</summary>
-public sealed class Dig : BlockInterface
+public sealed class Dig : CrumblingBlock
 {
     private const float CrumbleTime = 2f;
     private const float RevealTime = 0.5f;
@@ -18,12 +18,7 @@ public sealed class Dig : BlockInterface
     private static readonly string?[] SkippableStates =
         ["Obstacle_D_normal_lv3_Candy", "Obstacle_D_normal_lv2_Candy", "Obstacle_D_normal_lv3", "Obstacle_D_normal_lv2"];
 
-    /// <summary>The hits that it can still take, 1 to 3.</summary>
-    public int level = 1;
-
-    private Animator? changeAnimator;
-
-    public override bool EnableBoosterHammer => true;
+    public override bool EnableBoosterCandyPack => false;
 
     public static Side FindRollingDirection(int x, int y) => SimpleBomb.FindRollingDirection(x, y);
 
@@ -35,29 +30,15 @@ public sealed class Dig : BlockInterface
         }
     }
 
-    public override bool CanBeCrushedByNearSlot() => true;
-
-    public override void Initialize()
+    protected override void Crumble()
     {
-        base.Initialize();
-        changeAnimator = Get<Animator>();
-    }
-
-    public override void BlockCrush(int fromCrushId, int subId)
-    {
-        if (!TakeHit())
-        {
-            return;
-        }
-
-        level--;
         SoundSFX.PlayCap(level switch
         {
             0 => SFXIndex.DigLastBlock,
             2 when blockType == Digging_HP3_Bomb2 => SFXIndex.Dig5Move,
             _ => SFXIndex.DigBlock,
         });
-        changeAnimator?.SetTrigger(SkippableStates.Contains(changeAnimator.State) ? "SetSkip" : "SetLevelDown");
+        changeAnimator?.SetTrigger(SkippableStates.Contains(changeAnimator.State) ? "SetSkip" : LevelDownTrigger);
         changeAnimator?.SetTrigger("SetLevelDownComplete");
         if (level == 0)
         {
@@ -83,7 +64,8 @@ public sealed class Dig : BlockInterface
         }
         else if (Holds(Digging_HP1_Bomb2))
         {
-            CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(SpawnStringEffectType.SuccessBuyMove, ExtraMoves, slot.Transform.Position);
+            CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(
+                SpawnStringEffectType.SuccessBuyMove, ExtraMoves, slot.Transform.Position);
             Game.IsGettingItem = true;
         }
         else if (Holds(Digging_HP1_Bomb3))
@@ -149,5 +131,6 @@ public sealed class Dig : BlockInterface
         }
     }
 
-    private void StrikeOwnCell(ScoreType scoreType) => Board.SlotCrush(slot.x, slot.y, radius: false, scoreType, includeCrushChip: false);
+    private void StrikeOwnCell(ScoreType scoreType) =>
+        Board.SlotCrush(slot.x, slot.y, radius: false, scoreType, includeCrushChip: false);
 }

@@ -22,7 +22,8 @@ public sealed class Pocket : BrittleBlock
         var counter = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(Goal);
         var flightTime = Game.CalculateThrowingTime(Transform.Position, counter);
         SoundSFX.PlayCapDelay(this, flightTime - ArrivalSoundLead, SFXIndex.PocketballReachedTarget);
-        Game.ThrowCollectItem(Spawn(SpawnStringGamePlayingType.PocketCollect, Transform.Position), Goal, FlightDelay, Pools.PoolGamePlaying);
+        var orb = Spawn(SpawnStringGamePlayingType.PocketCollect, Transform.Position);
+        Game.ThrowCollectItem(orb, Goal, FlightDelay, Pools.PoolGamePlaying);
         After(flightTime, () => Show(PocketCollectFinish, counter, ArrivalEffectTime));
     }
 

@@ -15,7 +15,8 @@ public sealed class RescueFriend : BlockInterface
         aniType = AnimationController.IdleAnimationType.GingermanUnderTile;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayStaggeredIdle(prop);
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        PlayStaggeredIdle(prop);
 
     public void Rescue()
     {

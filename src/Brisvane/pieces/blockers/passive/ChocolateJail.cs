@@ -16,7 +16,8 @@ public sealed class ChocolateJail : BlockInterface
         aniType = AnimationController.IdleAnimationType.ChocolateJail;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayStaggeredIdle(prop);
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        PlayStaggeredIdle(prop);
 
     public override void BlockCrush(int fromCrushId, int subId)
     {
