@@ -16,6 +16,9 @@ public sealed class SkiaFonts(IFolder content) : IFonts
     private readonly Dictionary<(int, FontWeight, int, int), Glyph> glyphs = [];
     private GlyphAtlas atlas = new();
 
+    /// <summary>Without its region, Chinese is given the Japanese shapes of the characters that the two share.</summary>
+    private static string FontLanguage => Host.Current.Device.Language == "zh" ? "zh-CN" : Host.Current.Device.Language;
+
     public bool CanDraw(string text) =>
         text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || Character(rune.Value, FontWeight.ExtraBold).Face is not null);
 
@@ -52,7 +55,7 @@ public sealed class SkiaFonts(IFolder content) : IFonts
             using var own = FontOf(OwnFace(weight), MeasuringSize);
             var face = own.ContainsGlyph(codePoint)
                 ? OwnFace(weight)
-                : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Host.Current.Device.Language], codePoint);
+                : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [FontLanguage], codePoint);
             using var font = FontOf(face ?? OwnFace(weight), MeasuringSize);
             characters[(codePoint, weight)] = character = (face, font.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize);
         }
