@@ -57,7 +57,9 @@ public sealed class SessionTests
     [Fact]
     public void The_bonus_ends_though_a_special_lies_under_a_blocker_that_never_breaks()
     {
-        using var play = Play.Board("N1H N1V 0 0\n0 0 0 N2B:O12", new Sketch { Goals = "N1:2", Moves = 1 });
+        using var play = Play.Board("N1H N1V 0 0\n0 0 0 O12", new Sketch { Goals = "N1:2", Moves = 1 });
+        BoardManager.main.AddPowerup(3, 0, Powerup.SimpleBomb);
+        play.UntilSettled();
 
         play.Swap((0, 1), (1, 1));
         play.UntilPopup(PopupType.PopupGameStart, seconds: 20);

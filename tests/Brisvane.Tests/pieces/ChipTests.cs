@@ -152,7 +152,8 @@ public sealed class ChipTests
         play.Game.EventCounter();
         play.Run(0.5f);
 
-        Assert.Equal((Vector2.Zero, Chip.baseScale, 0), (gem.Transform.LocalPosition, gem.Transform.LocalScale, gem.Transform.LocalRotation));
+        var pose = gem.Transform;
+        Assert.Equal((Vector2.Zero, Chip.baseScale, 0), (pose.LocalPosition, pose.LocalScale, pose.LocalRotation));
         Assert.False(play.Game.isLockDrop);
     }
 }

@@ -39,7 +39,8 @@ public sealed class OrbTests
         .........  .........
         .........  .........
         """)]
-    public void An_orb_carries_a_special_along_and_sets_it_off_where_it_stops(string board) => Tableau.AssertHoles(board, (0, 2), Side.Right);
+    public void An_orb_carries_a_special_along_and_sets_it_off_where_it_stops(string board) =>
+        Tableau.AssertHoles(board, (0, 2), Side.Right);
 
     [Theory]
     [InlineData(1, """

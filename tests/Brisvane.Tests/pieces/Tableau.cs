@@ -48,7 +48,8 @@ internal static class Tableau
         Assert.DoesNotContain(BoardManager.main.slots.Values, cell => cell.isPausingGravity);
     }
 
-    public static int Count(Func<Chip, bool> test) => BoardManager.main.slots.Values.Count(cell => cell.GetChip() is { } chip && test(chip));
+    public static int Count(Func<Chip, bool> test) =>
+        BoardManager.main.slots.Values.Count(cell => cell.GetChip() is { } chip && test(chip));
 
     private static Play Start(string drawing, Sketch? sketch, bool falls)
     {

@@ -16,7 +16,8 @@ internal readonly record struct Blast(int X, int Y, int Color, bool PaintsJelly,
     public static int LineLength(bool horizontal) => horizontal ? Board.boardData.width : Board.boardData.height;
 
     /// <summary>The same blast, laying gold tiles from now on if it has reached one at this offset.</summary>
-    public Blast PickUpJelly(int dx, int dy) => Board.GetSlot(X + dx, Y + dy) is { IsPaintedJelly: true } ? this with { PaintsJelly = true } : this;
+    public Blast PickUpJelly(int dx, int dy) =>
+        Board.GetSlot(X + dx, Y + dy) is { IsPaintedJelly: true } ? this with { PaintsJelly = true } : this;
 
     /// <summary>Hits the cell at an offset, and answers whether that lies on the board.</summary>
     public bool Strike(int dx, int dy, Side direction = Side.Null, ScoreType score = ScoreType.ChipCrushByItemBlock)

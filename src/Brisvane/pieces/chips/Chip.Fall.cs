@@ -70,7 +70,8 @@ public partial class Chip
     }
 
     private bool StandsOn(Slot cell) =>
-        (Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero) || IsSamePlace(Transform.Position, cell.Transform.Position);
+        (Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero)
+        || IsSamePlace(Transform.Position, cell.Transform.Position);
 
     private void RunDrop()
     {

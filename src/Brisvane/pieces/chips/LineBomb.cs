@@ -24,7 +24,9 @@ public abstract class LineBomb(bool horizontal) : Chip
         Utils.DisableAllSpriteRenderer(Object);
         if (id != NoColor)
         {
-            var beam = horizontal ? SpawnStringEffect.GetSpawnEffectObjectHBombCrush(id) : SpawnStringEffect.GetSpawnEffectObjectVBombCrush(id);
+            var beam = horizontal
+                ? SpawnStringEffect.GetSpawnEffectObjectHBombCrush(id)
+                : SpawnStringEffect.GetSpawnEffectObjectVBombCrush(id);
             beam.ShowAt(Transform.Position, CrushEffectTime);
             yield return Wait.Seconds(ChargeTime);
         }

@@ -34,7 +34,8 @@ public sealed class RainbowBombMixEffect : ColorMixEffect
             // A match may have taken the gem in the meantime.
             if (target.GetChip() is SimpleChip { destroing: false, isCombineBomb: false })
             {
-                BoardManager.main.AddPowerup(target.x, target.y, MakesLines ? Dice.Pick([Powerup.ColorHBomb, Powerup.ColorVBomb]) : targetBomb);
+                var kind = MakesLines ? Dice.Pick([Powerup.ColorHBomb, Powerup.ColorVBomb]) : targetBomb;
+                BoardManager.main.AddPowerup(target.x, target.y, kind);
                 bombs.Add(target);
                 SoundSFX.PlayCap(SFXIndex.Fusion);
             }

@@ -63,7 +63,8 @@ public sealed class RainbowChipMixEffect : ColorMixEffect
         SoundSFX.PlayCap(SFXIndex.RainbowBombThrowEffect);
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: flight);
         BoardManager.main.DelaySlotCrush(
-            flight, target.x, target.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: blast.PaintsJelly);
+            flight, target.x, target.y, radius: true, ScoreType.ChipCrushByItemBlock,
+            fromCrushId: targetId, doPaintJelly: blast.PaintsJelly);
         return flight;
     }
 }

@@ -22,7 +22,8 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
         var blast = BeginBlast();
         HoldDrops(true);
         Camera.Main?.Transform.Shake(BoosterShakeTime, BoosterShakeStrength);
-        yield return Wait.For(StrikeRings(blast, static blocker => (blocker as CandyFactory)?.SpewCandyByBooster(Booster.BoosterType.CandyPack)));
+        yield return Wait.For(
+            StrikeRings(blast, static blocker => (blocker as CandyFactory)?.SpewCandyByBooster(Booster.BoosterType.CandyPack)));
     }
 
     /// <summary>Hits the cells that lie within a radius but not within the one before, and answers whether there were any.</summary>

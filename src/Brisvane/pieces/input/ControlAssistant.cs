@@ -116,7 +116,8 @@ public sealed class ControlAssistant : Component
         }
     }
 
-    private static float AngleTo(Side side, Vector2 move) => Math.Abs(float.Ieee754Remainder(move.Angle() - Utils.SideOffset(side).Angle(), 360));
+    private static float AngleTo(Side side, Vector2 move) =>
+        Math.Abs(float.Ieee754Remainder(move.Angle() - Utils.SideOffset(side).Angle(), 360));
 
     private static void Drag(Chip chip, Vector2 move)
     {

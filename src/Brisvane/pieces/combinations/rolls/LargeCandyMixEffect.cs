@@ -12,7 +12,9 @@ public sealed class LargeCandyMixEffect : RollingMixEffect
     private static readonly (int X, int Y)[] rollingMoveBlockOrderSideLeft = [(-1, 1), (-1, 0), (-1, -1)];
     private static readonly (int X, int Y)[] rollingMoveBlockOrderSideTop = [(-1, 1), (0, 1), (1, 1)];
     private static readonly (int X, int Y)[] rollingMoveBlockOrderSideBottom = [(-1, -1), (0, -1), (1, -1)];
-    private static readonly (int X, int Y)[] Square = [.. rollingMoveBlockOrderSideLeft, (0, 1), (0, 0), (0, -1), .. rollingMoveBlockOrderSideRight];
+
+    private static readonly (int X, int Y)[] Square =
+        [.. rollingMoveBlockOrderSideLeft, (0, 1), (0, 0), (0, -1), .. rollingMoveBlockOrderSideRight];
 
     /// <summary>Centred on the boulder, and moved along with it.</summary>
     private Blast blast;
