@@ -162,7 +162,7 @@ public sealed class JourneyTests
     /// <summary>Backs out of whatever is open, and answers whether the lobby or a board then obeys.</summary>
     private static bool IsInControl(HeadlessHost host)
     {
-        if (HeadlessHost.Reachable("Button_Close") is { } close)
+        if ((HeadlessHost.Reachable("Button_Close") ?? HeadlessHost.Reachable("Store_Cancel")) is { } close)
         {
             host.Click(close.ScreenPosition);
         }
