@@ -1,3 +1,5 @@
 using System.CommandLine;
+using Brisvane.Playtest;
 
-return new RootCommand("Plays Brisvane without a window").Parse(args).Invoke();
+var tool = new RootCommand("Plays Brisvane without a window") { PlayCommand.Create(), GenerateCommand.Create() };
+return tool.Parse(args).Invoke();

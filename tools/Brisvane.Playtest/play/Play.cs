@@ -96,7 +96,7 @@ public sealed class Play : HeadlessHost
     {
         if (PopupManager.Instance.CurrentPopupType == PopupType.PopupLiteTutorial)
         {
-            Click(PopupManager.Instance.CurrentPopup!.Object.GetInChildren<Button>()!);
+            Click("Button_OK");
         }
     }
 }

@@ -1,0 +1,46 @@
+namespace Brisvane.Playtest;
+
+/// <summary>Who plays.</summary>
+public enum PlayerKind
+{
+    Goal,
+    Random,
+}
+
+/// <summary>How one play of a level ended. The final board is there to tell whether two plays were the same.</summary>
+public sealed record Outcome(int Level, int Seed, bool Won = false, int Score = 0, int MovesLeft = 0, string Board = "", string? Fault = null);
+
+/// <summary>One seeded play of a level, from the launch to the way back to the lobby, under a referee's eye.</summary>
+public static class Attempt
+{
+    public static Outcome Run(LevelFile level, int seed, PlayerKind kind)
+    {
+        var outcome = new Outcome(level.Header.gid, seed);
+        try
+        {
+            using var play = Play.Enter(level, new HeadlessOptions { Seed = seed });
+            var referee = new Referee(play);
+            Action act = kind == PlayerKind.Goal ? new GoalPlayer(play, seed).Act : new RandomPlayer(play, seed).Act;
+            while (SceneControlManager.Instance.CurrentSceneType != SceneType.Lobby)
+            {
+                if (PopupManager.Instance.CurrentPopup is PopupGameStart or PopupGameOver)
+                {
+                    var won = PopupManager.Instance.CurrentPopup is PopupGameStart;
+                    outcome = outcome with { Won = won, Score = play.Game.score, MovesLeft = play.Game.remainMoveCount, Board = Picture() };
+                }
+
+                act();
+            }
+
+            play.UntilScene(SceneType.Lobby);
+            referee.CheckLevelIsLeft();
+            return outcome;
+        }
+        catch (GameFault fault)
+        {
+            return outcome with { Won = false, Fault = fault.Message };
+        }
+    }
+
+    private static string Picture() => string.Concat(BoardManager.main.SlotsByColumn.Select(slot => slot.GetChip()?.id.ToString() ?? "."));
+}
