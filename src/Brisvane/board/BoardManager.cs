@@ -41,7 +41,7 @@ public sealed partial class BoardManager : Component
         [.. Enumerable.Range(0, width * height).Select(key => new BoardPosition(key / height, key % height))];
 
     /// <summary>The slots in the order of <see cref="Cells"/>.</summary>
-    internal IEnumerable<Slot> SlotsByColumn => Cells.Select(cell => GetSlot(cell.x, cell.y)).OfType<Slot>();
+    public IEnumerable<Slot> SlotsByColumn => Cells.Select(cell => GetSlot(cell.x, cell.y)).OfType<Slot>();
 
     private static GameMain Game => GameMain.main;
 

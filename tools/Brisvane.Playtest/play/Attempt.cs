@@ -21,7 +21,7 @@ public static class Attempt
             using var play = Play.Enter(level, new HeadlessOptions { Seed = seed });
             var referee = new Referee(play);
             Action act = kind == PlayerKind.Goal ? new GoalPlayer(play, seed).Act : new RandomPlayer(play, seed).Act;
-            while (SceneControlManager.Instance.CurrentSceneType != SceneType.Lobby)
+            while (SceneControlManager.Instance is not { CurrentSceneType: SceneType.Lobby, IsLoadingScene: false })
             {
                 if (PopupManager.Instance.CurrentPopup is PopupGameStart or PopupGameOver)
                 {
@@ -32,7 +32,6 @@ public static class Attempt
                 act();
             }
 
-            play.UntilScene(SceneType.Lobby);
             referee.CheckLevelIsLeft();
             return outcome;
         }
