@@ -5,6 +5,8 @@ internal static class Artwork
 {
     public const float Cell = 68;
 
+    public static Template Template(string name, Dress dress) => new(name, () => dress(new SceneObject(name)));
+
     /// <summary>Draws a sprite on the object itself.</summary>
     public static SpriteRenderer Draws(this SceneObject item, string sprite, int order) =>
         item.Add(new SpriteRenderer { Sprite = Sprite.Named(sprite), Order = order });
@@ -18,12 +20,18 @@ internal static class Artwork
         return child.Draws(sprite, order);
     }
 
+    public static SpriteRenderer Tinted(this SpriteRenderer picture, Color color)
+    {
+        picture.Color = color;
+        return picture;
+    }
+
     /// <summary>A steady additive light, so many units across.</summary>
     public static SpriteRenderer Lamp(this SceneObject parent, string sprite, Color color, float size, int order = BoardLayers.Light)
     {
         var lamp = parent.Art(sprite, order, scale: size / Sprite.Named(sprite).Size.X);
-        (lamp.Color, lamp.Additive) = (color, true);
-        return lamp;
+        lamp.Additive = true;
+        return lamp.Tinted(color);
     }
 
     /// <summary>Gives the object an animator that starts on a clip and comes back to it after the others.</summary>
@@ -45,6 +53,20 @@ internal static class Artwork
     {
         part.Object.Plays(motion(part.Transform));
         return part;
+    }
+
+    /// <summary>A picture on a child that plays one motion from the moment that it shows.</summary>
+    public static SceneObject Shows(this SceneObject item, string sprite, int order, Func<Transform, Clip> motion, float y = 0)
+    {
+        item.Art(sprite, order, y: y).Moving(motion);
+        return item;
+    }
+
+    /// <summary>Dresses a new child, and hands on the parent.</summary>
+    public static SceneObject At(this SceneObject item, float x, float y, Dress dress)
+    {
+        dress(item.Child("Part", x, y));
+        return item;
     }
 
     public static SceneObject With(this SceneObject item, Component component) => item.Add(component).Object;

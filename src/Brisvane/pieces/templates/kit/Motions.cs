@@ -67,6 +67,14 @@ internal static class Motions
     /// <summary>Swells for an instant and shrinks to nothing.</summary>
     public static Clip PopOut(this Transform part, float duration) => part.Size(duration, (0, 1), (0.35f, 1.25f), (1, 0));
 
+    /// <summary>Trembles ever harder, and is gone at the end.</summary>
+    public static Clip Burst(this Transform part, float duration)
+    {
+        var rest = part.LocalRotation;
+        return new Clip(nameof(Burst), duration, t => part.LocalRotation = rest + 12 * t * float.SinPi(18 * duration * t))
+            .And(part.Size(duration, (0, 1), (0.94f, 1.2f), (1, 0)));
+    }
+
     /// <summary>Takes its opacity from a curve.</summary>
     public static Clip Fade(this Graphic part, float duration, params (float Time, float Alpha)[] keys)
     {

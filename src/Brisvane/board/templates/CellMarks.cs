@@ -1,0 +1,92 @@
+namespace Brisvane;
+
+/// <summary>Draws what is special about a cell: its rail, tunnel, drop walls, teleport, way of falling and spout.</summary>
+internal sealed class CellMarks : Component
+{
+    private const float Edge = Artwork.Cell / 2;
+
+    /// <summary>By rail picture from 1 on: the headings in and out, in degrees from straight up.</summary>
+    private static readonly (int In, int Out)[] RailHeadings =
+    [
+        (270, 270), (90, 90), (180, 180), (0, 0), (0, 270), (270, 180), (180, 90), (90, 0),
+        (90, 180), (180, 270), (270, 0), (0, 90), (270, 270), (90, 90), (180, 180), (0, 0),
+    ];
+
+    /// <summary>By tunnel code from 1 on.</summary>
+    private static readonly (string Shape, float Degrees)[] Tunnels =
+        [("straight", 0), ("straight", 90), ("corner", 270), ("corner", 0), ("corner", 90), ("corner", 180)];
+
+    private Slot slot = null!;
+    private SpriteRenderer? spout;
+
+    private static MapBoardData Data => BoardManager.main.boardData;
+
+    protected override void OnStart()
+    {
+        slot = Object.Require<Slot>();
+        if (Data.rail[slot.x, slot.y])
+        {
+            DrawRail();
+        }
+
+        if (Tunnels.ElementAtOrDefault(Data.tunnel[slot.x, slot.y] - 1) is ({ } shape, var degrees))
+        {
+            Object.Art($"tunnel-{shape}", BoardLayers.Cover, degrees: degrees);
+        }
+
+        if (Data.dropWallsH[slot.x, slot.y])
+        {
+            Object.Art("drop-wall", BoardLayers.Wall, y: Edge, degrees: 90);
+        }
+
+        if (Data.dropWallsV[slot.x, slot.y])
+        {
+            Object.Art("drop-wall", BoardLayers.Wall, x: Edge);
+        }
+
+        if (Get<SlotTeleport>() is not null)
+        {
+            Object.Shows("teleport", BoardLayers.CellMark, part => part.Spin(3));
+        }
+
+        if (slot.dropDirection != DropDirection.Down)
+        {
+            AlongTheFall("flow", -Edge);
+        }
+    }
+
+    // Turning and digging boards hand the generator from cell to cell.
+    protected override void OnUpdate()
+    {
+        if (slot.generator)
+        {
+            spout ??= AlongTheFall("generator", Edge + 4);
+        }
+
+        spout?.Enabled = slot.generator;
+    }
+
+    private static int? Heading(Slot? from, Slot? to) => from is null || to is null || BoardManager.IsRailJump(from, to)
+        ? null
+        : (int)MathF.Round(new Vector2(to.x - from.x, to.y - from.y).Angle() + 270) % 360;
+
+    private SpriteRenderer AlongTheFall(string sprite, float distance)
+    {
+        var sides = FallSides.Of(slot.dropDirection);
+        var place = sides.Upstream * distance;
+        return Object.Art(sprite, BoardLayers.Wall, place.X, place.Y, degrees: sides.Degrees);
+    }
+
+    /// <summary>The loop's own course decides; the level's rail picture only says which way a portal faces.</summary>
+    private void DrawRail()
+    {
+        var code = Data.railImage[slot.x, slot.y] - 1;
+        var painted = code >= 0 && code < RailHeadings.Length ? RailHeadings[code] : default((int In, int Out)?);
+        var previous = BoardManager.main.slots.Values.FirstOrDefault(other => other.railNextSlot == slot);
+        var (entering, leaving) = (Heading(previous, slot) ?? painted?.In, Heading(slot, slot.railNextSlot) ?? painted?.Out);
+        var heading = entering ?? leaving ?? 0;
+        var turn = ((leaving ?? heading) - heading + 360) % 360;
+        var rail = Object.Art(turn is 90 or 270 ? "rail-turn" : "rail-straight", BoardLayers.Cell, degrees: heading);
+        rail.Transform.LocalScale = new Vector2(turn == 90 ? -1 : 1, 1);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Brisvane;
+
+/// <summary>The three pools and what they are stocked with.</summary>
+public static class PoolTemplates
+{
+    /// <summary>The pool that lasts for one level.</summary>
+    public static Template GamePlaying => Artwork.Template(Pools.GamePlaying, item =>
+        item.With(new Pool(Pools.GamePlaying, BlockerEffects.InPlay.NamedBy(SpawnStringGamePlaying.dicSpawnStringType))));
+
+    /// <summary>The "GamePool" scene: the pools that are kept from the first level on.</summary>
+    public static SceneObject Scene()
+    {
+        var root = new SceneObject("GamePool");
+        root.Child(Pools.Blocks).Add(new Pool(
+            Pools.Blocks, [.. PieceTemplates.All.NamedBy(SpawnStringBlock.dicSpawnStringType), BlockerTemplates.Casket]));
+        root.Child(Pools.GameEffect).Add(new Pool(Pools.GameEffect, new[] { PieceEffects.All, GoalEffects.All, BlockerEffects.All }
+            .SelectMany(looks => looks.NamedBy(SpawnStringEffect.dicSpawnStringType))));
+        return root;
+    }
+}
