@@ -14,6 +14,14 @@ public partial class HeadlessHost
     /// <summary>The texts of the labels that are switched on.</summary>
     public static List<string> Labels() => [.. Scene.Root.GetAllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text)];
 
+    public static void QueueDrag(Vector2 from, Vector2 to)
+    {
+        Input.QueueMove(from);
+        Input.QueueKey(Key.PointerPrimary, down: true);
+        Input.QueueMove(to);
+        Input.QueueKey(Key.PointerPrimary, down: false);
+    }
+
     public void Move(Vector2 point)
     {
         Input.QueueMove(point);
@@ -34,10 +42,7 @@ public partial class HeadlessHost
 
     public void Drag(Vector2 from, Vector2 to)
     {
-        Input.QueueMove(from);
-        Input.QueueKey(Key.PointerPrimary, down: true);
-        Input.QueueMove(to);
-        Input.QueueKey(Key.PointerPrimary, down: false);
+        QueueDrag(from, to);
         Flush();
     }
 

@@ -43,13 +43,18 @@ public sealed class Play : HeadlessHost
     /// <summary>Where a cell is on the stage.</summary>
     public static Vector2 PointOf((int X, int Y) cell) => Camera.Main!.WorldToScreen(BoardManager.main.GetSlotPosition(cell.X, cell.Y));
 
-    /// <summary>Goes from the lobby into a level, as its button there does.</summary>
-    public void Enter(LevelFile level)
+    /// <summary>Sets off from the lobby into a level, as its button there does.</summary>
+    public static void Load(LevelFile level)
     {
         PlayerDataManager.Instance.lastPlayedLevel = level.Header.gid;
         MapData.main = level.Load();
         SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.Color);
         GameMain.CompleteGameStart();
+    }
+
+    public void Enter(LevelFile level)
+    {
+        Load(level);
         UntilScene(SceneType.Game);
     }
 

@@ -21,18 +21,7 @@ internal static partial class PlayCommand
     public static Command Create()
     {
         var command = new Command("play", "Plays levels through real pointer input") { Range, Seeds, FirstSeed, Levels, Player, Jobs, Json, Worker };
-        command.SetAction(parsed =>
-        {
-            try
-            {
-                return parsed.GetValue(Worker) is { } worker ? Work(parsed, worker) : Direct(parsed);
-            }
-            catch (Exception failure) when (failure is FormatException or GameFault)
-            {
-                Console.Error.WriteLine(failure.Message);
-                return 1;
-            }
-        });
+        command.SetAction(parsed => parsed.GetValue(Worker) is { } worker ? Work(parsed, worker) : Direct(parsed));
         return command;
     }
 

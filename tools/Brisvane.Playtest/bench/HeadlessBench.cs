@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace Brisvane.Playtest;
+
+/// <summary>The figures that need no window.</summary>
+internal static class HeadlessBench
+{
+    private const int BusyRuns = 5;
+
+    /// <summary>Nine by nine, with two rainbow bombs side by side in the middle. Swapping them wins a goal of a few gems.</summary>
+    public static LevelFile FullBoard(string goals = "N1:999")
+    {
+        static string Cell(int x, int y) => y == 0 ? "R:G" : y == 4 && x is 4 or 5 ? "N0W" : "R";
+        var rows = Enumerable.Range(0, MapData.MaxHeight).Select(y => string.Join(' ', Enumerable.Range(0, MapData.MaxWidth).Select(x => Cell(x, y))));
+        return new Sketch { Goals = goals }.ToLevel(string.Join('\n', rows));
+    }
+
+    /// <summary>The 99th percentile of the time to update and to build the draw list, and the most draw calls.</summary>
+    public static (double Milliseconds, int DrawCalls) BusyFrames()
+    {
+        var (times, list, drawCalls) = (new List<double>(), new DrawList(), 0);
+        for (var seed = 1; seed <= BusyRuns; seed++)
+        {
+            using var play = Play.Level(FullBoard("N1:5"), new HeadlessOptions { Seed = seed });
+            list.Build();
+            HeadlessHost.QueueDrag(Play.PointOf((4, 4)), Play.PointOf((5, 4)));
+            while (!play.Game.outOfGame)
+            {
+                var start = Stopwatch.GetTimestamp();
+                play.Step();
+                list.Build();
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                drawCalls = Math.Max(drawCalls, list.Count);
+            }
+        }
+
+        return (times.Order().ElementAt(times.Count * 99 / 100), drawCalls);
+    }
+
+    /// <summary>Measured over twenty seconds, once the hint has come and the board has nothing more to say.</summary>
+    public static double IdleBytesPerFrame()
+    {
+        const int Frames = 20 * GlobalSetting.LOW_FPS;
+        using var play = Play.Level(FullBoard());
+        var list = new DrawList();
+        play.Stepped += list.Build;
+        play.Run(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            play.Step();
+        }
+
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+    }
+
+    /// <summary>Game seconds a second while the goal player plays every built-in level.</summary>
+    public static double SimulationSpeed()
+    {
+        var (clock, played) = (Stopwatch.StartNew(), 0.0);
+        foreach (var level in LevelSet.BuiltIn())
+        {
+            played += Attempt.Run(level, seed: 1, PlayerKind.Goal).Fault is { } fault ? throw new GameFault(fault) : Clock.RealTime;
+        }
+
+        return played / clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>The heap after a hundred entries over that after ten, in one run. The same five levels come round, so the pools are full by then.</summary>
+    public static double HeapGrowth()
+    {
+        var levels = LevelSet.BuiltIn().Where((_, index) => index % 12 == 0).ToList();
+        using var play = Play.Level(levels[0]);
+        long HeapAfter(int entries)
+        {
+            for (var entry = 0; entry < entries; entry++)
+            {
+                play.Make(Swaps.Open()[0]);
+                play.UntilSettled();
+                play.Game.OnEventExitYes();
+                play.UntilScene(SceneType.Lobby);
+                play.Enter(levels[(entry + 1) % levels.Count]);
+                play.UntilSettled();
+            }
+
+            play.Logged.Clear();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        var early = HeapAfter(10);
+        return (double)HeapAfter(90) / early;
+    }
+}
