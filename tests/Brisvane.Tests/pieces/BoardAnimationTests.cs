@@ -31,9 +31,11 @@ public sealed class BoardAnimationTests
         var cages = Scene.Root.GetAllInChildren<ChocolateJail>();
         int Fidgeting() => cages.Count(cage => cage.animator!.State == IdleAnimationName);
 
-        play.Run(4);
-        Assert.Equal(0, Fidgeting());
-        play.Until(() => Fidgeting() > 0, seconds: 4);
+        // A quiet second, then the two pauses of the first goal.
+        AnimationController.Instance.ProcessAnimation();
+        var start = Clock.Time;
+        play.Until(() => Fidgeting() > 0);
+        Assert.Equal(1 + 2 * waitingNextAnimationTime + AnimationTerm, Clock.Time - start, 0.15);
         Assert.Equal(1, Fidgeting());
         play.Run(0.5f);
 
