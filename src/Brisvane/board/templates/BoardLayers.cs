@@ -12,6 +12,9 @@ public static class BoardLayers
     public const int CellMark = -150;
     public const int Border = -100;
 
+    /// <summary>A sluice may stand on a cell, and must not hide its piece.</summary>
+    public const int Sluice = -80;
+
     /// <summary>Light behind a piece.</summary>
     public const int Aura = -50;
 
@@ -27,8 +30,8 @@ public static class BoardLayers
     /// <summary>Whatever has left its cell: a flying crow, a rolling orb, a booster.</summary>
     public const int Actor = 60;
 
-    public const int Debris = 70;
-    public const int Light = 80;
+    public const int Light = 70;
+    public const int Debris = 80;
     public const int Text = 90;
     public const int Hint = 100;
 }

@@ -23,9 +23,9 @@ public static class BoardTemplates
         Template("BringDownStartInfo", o => o.With(new AnimationBringdownEntry()).Art("crown-entry", Marker, y: -4).Object.Parent!),
         Template("BringDownEndInfo", o => o.With(new AnimationBringdownExit()).Shows("arrow", Marker, Beckon, y: 4)),
         Template("CowBell", o => o.Shows("bell", Marker, part => part.Wobble(2.4f, 16, 4).Looped(), y: 10)),
-        Template("TarnivelGate", o => o.Draws("sluice", BoardLayers.Wall).Object),
+        Template("TarnivelGate", o => o.Draws("sluice", Sluice).Object),
         Template("Eff_straw_arrow2", o => o.With(new AnimationTarnivelExit()).Shows("arrow", Marker, Beckon, y: 24)),
-        Template("Eff_TLmode_fillmilk", o => o.Shows("sluice-water", Marker, part => part.Swell(0.5f, 0.06f).Looped(), y: -22)),
+        Template("Eff_TLmode_fillmilk", o => o.Shows("sluice-water", Sluice, part => part.Swell(0.5f, 0.06f).Looped(), y: -22)),
         Template("DragLine", o => o.Lamp("hint-frame", Tints.Gold, 18).Object.Parent!),
         Template("Lightning", Bolt),
         .. Enumerable.Range(1, 4).Select(width => Template($"Eff_Saveginger_{2 * width}{width}", o => HiddenGrail(o, width))),
@@ -78,9 +78,10 @@ public static class BoardTemplates
     /// <summary>A grail so many cells wide and twice as tall. One that lies on its side stands up when it is freed.</summary>
     private static SceneObject HiddenGrail(SceneObject item, int width)
     {
+        var niche = item.Art("grail-niche", Grail, scale: width);
         var grail = item.Art("grail", Grail, scale: width / 2f).Transform;
         var cheer = item.Child("Cheer").Sunburst(Tints.Gold, 260 * width, 1).Sparks(20, 100 * width, 0, Tints.Gold).OnCue();
-        var rise = grail.Swell(0.8f, 0.25f) with { OnStart = cheer };
+        var rise = grail.Swell(0.8f, 0.25f).And(niche.Transform.Size(0.8f, (0, 1), (0.4f, 0))) with { OnStart = cheer };
         var standUp = rise.And(new Clip("Turn", rise.Duration, t => grail.LocalRotation = -90 * Ease.OutBack.At(t)));
         return item.With(new AnimationGingermanUnderTile()).Answers(
             grail.Wobble(1, 4).Named(AnimationController.IdleAnimationName),

@@ -12,9 +12,8 @@ internal static class BlockerEffects
 
     public static Looks<SpawnStringEffectType> All { get; } = new()
     {
-        // The purple drop doubles as the one that lays a level's first gold tile.
-        { JamShootRed, (o, hue) => o.Trail(hue.Tint).Art("droplet", Actor, scale: 1.7f).Tinted(hue.Tint).Moving(Shrink).Object.Parent! },
-        { JamSpreadRed, (o, hue) => o.Splash(hue.Tint, 12).Twinkle(hue.Tint) },
+        { JamShootRed, Drop },
+        { JamSpreadRed, (o, hue) => o.Splash(BrewOf(hue), 12).Twinkle(BrewOf(hue)) },
 
         { PastryBagAction, o => Forge(o, "forge", part => part.Squash(1.6f, 0.25f)).Glow(Tints.Fire, 170, 0.9f).Sparks(12, 80, 0.55f, Tints.Fire) },
         { PastryBagStunStart, o => Forge(o, "forge-cold", part => part.Wobble(0.55f)).Smoke(Tints.Stone, 6) },
@@ -64,11 +63,23 @@ internal static class BlockerEffects
     public static Template CageBreak { get; } = Artwork.Template(nameof(CageBreak), o => o
         .Shows("cage", Cover, part => part.Burst(0.2f)).Shards(14, 400, 0.18f, Tints.Iron, Color.White).Sparks(5, 60, 0.18f, Tints.Gold));
 
+    public static Template TileBreak { get; } =
+        Artwork.Template(RockCandy.BreakEffect, o => o.Shards(7, 330, 0, Tints.Ice, Color.White));
+
     /// <summary>The rules shift a forge off the middle of its cell; its pictures shift back.</summary>
     public static SceneObject Forge(SceneObject item, string sprite, Func<Transform, Clip> motion) =>
         item.At(-1.7f, -10, part => part.Shows(sprite, Blocker, motion));
 
-    private static Clip Shrink(Transform drop) => drop.Size(1.1f, (0.9f, 1), (1, 0));
+    /// <summary>The purple drop is molten gold with a purple tail, since it also lays a level's first gold tiles.</summary>
+    private static Color BrewOf(Hue hue) => hue.Id == ChipColor.Purple ? Tints.Gold : hue.Tint;
+
+    private static SceneObject Drop(SceneObject effect, Hue hue)
+    {
+        // A cauldron's drop has landed long before it is taken back; the one for a gold tile flies for a whole second.
+        var flight = hue.Id == ChipColor.Purple ? 1.1f : CandyFactory.SpewCandyMoveDuration;
+        effect.Art("droplet", Actor, scale: 1.7f).Tinted(BrewOf(hue)).Moving(drop => drop.Size(flight, (0.9f, 1), (1, 0)));
+        return effect.Trail(hue.Tint);
+    }
 
     private static SceneObject Dizzy(SceneObject effect, float height)
     {

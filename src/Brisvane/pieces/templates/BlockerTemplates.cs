@@ -72,7 +72,7 @@ internal static class BlockerTemplates
         var body = item.Art(stages[block.level - 1].Name, Blocker);
         if (find is not null)
         {
-            body.Object.Art(find, Blocker);
+            body.Object.Art(find, Blocker, scale: 0.76f);
         }
 
         var crumble = item.Child("Debris").Rubble(dust, 11).Smoke(dust, 4).Flare(70, 0.2f).OnCue();

@@ -48,19 +48,19 @@ internal static class PieceEffects
 
     private static SceneObject WideLine(SceneObject effect, string sprite, float degrees) => effect
         .Shows(sprite, Actor, part => part.Size(WideWindUp + 0.1f, (0, 1), (0.75f, 2.8f), (1, 0)))
-        .Gather(Tints.Gold, 380, WideWindUp).Explosion(Tints.Gold, 2, WideWindUp).Beam(Tints.Gold, degrees, WideWindUp)
+        .Gather(Tints.Gold, 380, WideWindUp).Explosion(Tints.Fire, 1.5f, WideWindUp).Beam(Tints.Gold, degrees, WideWindUp)
         .Beam(Tints.Fire, degrees, WideWindUp, aside: Artwork.Cell).Beam(Tints.Fire, degrees, WideWindUp, aside: -Artwork.Cell);
 
     private static SceneObject Spark(SceneObject effect)
     {
-        effect.Lamp("glow", Tints.Magic, 80);
+        effect.Lamp("glow", Tints.Magic.WithAlpha(0.7f), 70);
         effect.Lamp("flare", Color.White, 64).Moving(part => part.Spin(0.8f));
         return effect.Trail(Tints.Water).Stardust(Tints.Rainbow);
     }
 
     private static SceneObject RainbowWave(SceneObject effect) => Hue.All.Aggregate(
-        effect.Explosion(Color.White, 3).Sparks(60, 420, 0.1f, Tints.Rainbow),
-        (wave, hue) => wave.Ring(hue.Tint, 1150, 1.1f, delay: 0.08f * (int)hue.Id));
+        effect.Explosion(Tints.Magic, 3).Sparks(60, 420, 0.1f, Tints.Rainbow),
+        (wave, hue) => wave.Ring(hue.Tint.WithAlpha(0.5f), 1150, 1.1f, delay: 0.08f * (int)hue.Id));
 
     private static SceneObject ChargeOrb(SceneObject effect, Hue hue) =>
         effect.Shows("orb", Actor, part => part.Swell(0.5f, 0.4f)).Gather(hue.Tint, 220, 0.45f).Glow(hue.Tint, 180, 0.5f);

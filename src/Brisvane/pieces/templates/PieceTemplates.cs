@@ -8,7 +8,7 @@ internal static class PieceTemplates
 {
     public static readonly string[] Crowns = ["crown-ruby", "crown-sapphire", "crown-emerald"];
 
-    /// <summary>Pieces rest enlarged; their pictures undo that, to be drawn texel for pixel.</summary>
+    /// <summary>Pieces rest enlarged; their pictures undo that, to keep the size that they were drawn at.</summary>
     public static readonly float Native = 1 / Chip.baseScale.X;
 
     public static Looks<Kind> All { get; } = new()
@@ -60,7 +60,8 @@ internal static class PieceTemplates
     private static SceneObject Dressed(SceneObject item, Chip chip, string sprite)
     {
         var body = item.Art(sprite, Piece, scale: Native).Transform;
-        return item.With(chip).Answers(
+        return item.With(chip).With(new Entrance()).Answers(
+            body.Size(0.2f, (0, 0), (1, 1)).Named(Entrance.ClipName),
             body.Squash(0.42f, 0.16f).Named(Chip.BounceTrigger),
             body.Swell(0.3f, 0.18f).And(body.Wobble(0.3f)).Named(Chip.ClickTrigger),
             body.Swell(0.7f, 0.16f).And(body.Sway(0.7f, 6)).Looped().Named(Chip.HintFlag),

@@ -13,8 +13,9 @@ public static class PoolTemplates
         var root = new SceneObject("GamePool");
         root.Child(Pools.Blocks).Add(new Pool(
             Pools.Blocks, [.. PieceTemplates.All.NamedBy(SpawnStringBlock.dicSpawnStringType), BlockerTemplates.Casket]));
-        root.Child(Pools.GameEffect).Add(new Pool(Pools.GameEffect, new[] { PieceEffects.All, GoalEffects.All, BlockerEffects.All }
-            .SelectMany(looks => looks.NamedBy(SpawnStringEffect.dicSpawnStringType))));
+        var effects = new[] { PieceEffects.All, GoalEffects.All, BlockerEffects.All }
+            .SelectMany(looks => looks.NamedBy(SpawnStringEffect.dicSpawnStringType));
+        root.Child(Pools.GameEffect).Add(new Pool(Pools.GameEffect, [.. effects, BlockerEffects.TileBreak]));
         return root;
     }
 }

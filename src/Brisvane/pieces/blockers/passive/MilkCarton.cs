@@ -14,6 +14,7 @@ public sealed class MilkCarton : BlockInterface
             return;
         }
 
+        Show(SpawnStringEffectType.RescueFriendCrush, Transform.Position, seconds: 1);
         Board.GenerateMilkTileRow(++Game.curOreoMilkHeight);
         if (Game.curOreoMilkHeight < Game.targetOreoMilkHeight)
         {

@@ -3,6 +3,10 @@ namespace Brisvane;
 /// <summary>The tiles behind a cell's gem. Each hit on the cell takes one layer off.</summary>
 public sealed class RockCandy : Component
 {
+    public const string BreakEffect = "TileBreak";
+
+    private const float BreakEffectTime = 0.8f;
+
     public float effSpeed = 0.5f;
     public SpriteRenderer spriteRenderer = null!;
 
@@ -29,7 +33,13 @@ public sealed class RockCandy : Component
     /// <summary>True when this hit took the last layer.</summary>
     public bool Crush()
     {
-        if (level == 0 || --Level > 0)
+        if (level == 0)
+        {
+            return false;
+        }
+
+        Pools.PoolGameEffect.Take(BreakEffect).ShowAt(Transform.Position, BreakEffectTime);
+        if (--Level > 0)
         {
             return false;
         }

@@ -11,8 +11,8 @@ internal static class Blasts
 
     /// <summary>A gem goes to pieces.</summary>
     public static SceneObject Shatter(this SceneObject effect, Color color, float delay = 0) => effect
-        .Glow(color, 150, 0.32f, delay).Flare(78, 0.24f, delay).Ring(color, 104, 0.32f, delay)
-        .Shards(9, 360, delay, color, Color.Lerp(color, Color.White, 0.45f)).Sparks(3, 56, delay, color);
+        .Glow(color.WithAlpha(0.55f), 120, 0.26f, delay).Flare(62, 0.2f, delay).Ring(color.WithAlpha(0.7f), 96, 0.28f, delay)
+        .Shards(8, 400, delay, color, Color.Lerp(color, Color.White, 0.45f)).Sparks(2, 56, delay, color);
 
     /// <summary>Something appears or arrives.</summary>
     public static SceneObject Twinkle(this SceneObject effect, Color color, float delay = 0) =>
@@ -24,9 +24,9 @@ internal static class Blasts
         var size = 2 * cells * Artwork.Cell;
         var time = 0.3f + 0.08f * cells;
         return effect
-            .Glow(color, size * 1.3f, time, delay).Glow(Color.White, size * 0.7f, time * 0.6f, delay)
-            .Ring(Color.White, size * 1.1f, time * 0.8f, delay).Ring(color, size * 1.2f, time * 1.1f, delay)
-            .Sunburst(color, size * 1.3f, time, delay).Flare(size * 0.8f, 0.3f, delay)
+            .Glow(color.WithAlpha(0.6f), size * 1.3f, time, delay)
+            .Ring(Color.White.WithAlpha(0.6f), size * 1.1f, time * 0.8f, delay).Ring(color, size * 1.2f, time * 1.1f, delay)
+            .Sunburst(color.WithAlpha(0.7f), size * 1.3f, time, delay).Flare(size * 0.6f, 0.22f, delay)
             .Sparks((int)(8 * cells), size * 0.6f, delay, color, Tints.Gold).Shards(14, 560, delay, color, Tints.Gold);
     }
 
@@ -35,7 +35,7 @@ internal static class Blasts
     {
         var axis = effect.Child(nameof(Beam));
         (axis.Transform.LocalRotation, axis.Transform.LocalPosition) = (degrees, new Vector2(0, aside).Rotated(degrees));
-        foreach (var (tint, width) in new[] { (color, 120f), (Color.White, 40f) })
+        foreach (var (tint, width) in new[] { (color.WithAlpha(0.8f), 100f), (Color.White, 22f) })
         {
             axis.Lamp("beam", tint, Artwork.Cell).Moving(part => Shoot(part, width, delay));
             axis.With(Comet(tint, 0, width, delay)).With(Comet(tint, 180, width, delay));

@@ -157,7 +157,7 @@ internal static class Particles
         Gravity = Gravity,
         Drag = 0.8f,
         Lifetime = (0.45f, 0.75f),
-        Scale = (0.55f, 1.15f),
+        Scale = (0.7f, 1.4f),
         Rotation = (0, 360),
         Spin = (-520, 520),
         ScaleOverLife = Dwindle,
