@@ -81,6 +81,15 @@ public class BoardMotionTests
     }
 
     [Fact]
+    public void A_cell_that_two_areas_move_in_one_turn_comes_to_rest_where_the_second_put_it()
+    {
+        using var play = Small("N1", new Sketch { Moving = "0050:11,5010:11" });
+
+        Assert.Equal("_1", Picture(2, 1));
+        AssertInOrder();
+    }
+
+    [Fact]
     public void A_moving_area_takes_its_generator_and_its_walls_along()
     {
         using var play = Small("N1:G:WV N2 0 0 0\n0 0 0 E 0", new Sketch { Moving = "0131:21", Drop = "01=N4:0:0:0:0:0:0" });

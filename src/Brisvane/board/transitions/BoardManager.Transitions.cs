@@ -69,6 +69,9 @@ public sealed partial class BoardManager
 
         var target = CellOffset(targetX, targetY);
         var duration = movingTime * MathF.Cbrt(Vector2.Distance(slot.Transform.LocalPosition, target) / slotoffset);
+
+        // Where two areas overlap, the slot may already be on its way to a cell that it has just left again.
+        slot.Object.KillTweens();
         slot.Transform.LocalMoveTo(target, duration).Eased(easeType);
         return duration;
     }
