@@ -27,6 +27,9 @@ public static class BoardLayers
     public const int Wall = 40;
     public const int Marker = 50;
 
+    /// <summary>Light behind an actor.</summary>
+    public const int Trail = 55;
+
     /// <summary>Whatever has left its cell: a flying crow, a rolling orb, a booster.</summary>
     public const int Actor = 60;
 

@@ -45,7 +45,12 @@ public static class BoardTemplates
 
     public static ContentAssistant Content() => new()
     {
-        cItems = [.. Filed("Board", Furniture), .. Filed("Blockers", BlockerTemplates.All), .. Filed("Boosters", BoosterTemplates.All)],
+        cItems =
+        [
+            .. Filed("Board", Furniture),
+            .. Filed("Blockers", BlockerTemplates.All),
+            .. Filed("Boosters", BoosterTemplates.All),
+        ],
     };
 
     private static IEnumerable<ContentAssistantItem> Filed(string category, IEnumerable<Template> templates) =>

@@ -21,7 +21,8 @@ internal static class BorderTemplates
         Inner(BottomRight, 0), Outer("outer", BottomRight, 180),
         Edge(0), Edge(180), Edge(90), Edge(270),
         Inner(BottomRight, 0, 180), Inner(BottomLeft, 90, 270),
-        Outer("square", TopLeft, 0), Outer("square", TopRight, 270), Outer("square", BottomLeft, 90), Outer("square", BottomRight, 180),
+        Outer("square", TopLeft, 0), Outer("square", TopRight, 270),
+        Outer("square", BottomLeft, 90), Outer("square", BottomRight, 180),
     ];
 
     private static Template Edge(float degrees) => Piece("edge", Vector2.Zero, [degrees]);

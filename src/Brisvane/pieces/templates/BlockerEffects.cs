@@ -15,13 +15,13 @@ internal static class BlockerEffects
         { JamShootRed, Drop },
         { JamSpreadRed, (o, hue) => o.Splash(BrewOf(hue), 12).Twinkle(BrewOf(hue)) },
 
-        { PastryBagAction, o => Forge(o, "forge", part => part.Squash(1.6f, 0.25f)).Glow(Tints.Fire, 170, 0.9f).Sparks(12, 80, 0.55f, Tints.Fire) },
+        { PastryBagAction, ForgeFlares },
         { PastryBagStunStart, o => Forge(o, "forge-cold", part => part.Wobble(0.55f)).Smoke(Tints.Stone, 6) },
         { PastryBagStunLoop, o => Dizzy(Forge(o, "forge-cold", part => part.Sway(1.6f, 2).Looped()), 10) },
         { PastryBagStunEnd, o => Forge(o, "forge", part => part.Swell(0.15f, 0.15f)) },
-        { PastryBagDamaged, o => Forge(o, "forge-broken", part => part.Squash(0.55f, 0.3f)).Rubble(Tints.Earth, 12).Smoke(Tints.Soot, 8) },
+        { PastryBagDamaged, ForgeCracks },
         { PastryBagCrushed, o => Forge(o, "forge-broken", part => part.Wobble(0.2f, 2)).Rising("smoke", Tints.Soot, 18) },
-        { ThrowingChocolateDrop, o => o.Trail(Tints.Fire).Art("goal-cage", Actor, scale: 0.6f).Moving(part => part.Spin(0.5f)).Object.Parent! },
+        { ThrowingChocolateDrop, ThrownCage },
         { ChocolateJailMake, o => o.At(0, Artwork.Cell / 2, CageShuts) },
 
         { GreenSlimeParentBreed, o => o.Shows("slime", Blocker, part => part.Squash(0.5f, -0.3f)) },
@@ -38,7 +38,7 @@ internal static class BlockerEffects
         { RemoveClothButtonHP1, 3, (o, left) => Loosens(o, "peg", left, Tints.Hemp) },
         { RemoveClothButtonHP2Finish, 2, (o, index) => Snaps(o, $"peg-{index + 2}", Tints.Hemp) },
         { RemoveYarn, o => o.Shards(6, 220, 0, Tints.Hemp) },
-        { RemoveRibbonHV, RemoveRibbonRollingEnd - RemoveRibbonHV + 1, (o, _) => o.Shards(9, 280, 0, Tints.Silk, Tints.Gold).Glow(Tints.Silk, 120, 0.35f) },
+        { RemoveRibbonHV, RemoveRibbonRollingEnd - RemoveRibbonHV + 1, (o, _) => Shreds(o) },
         { PocketGoalInTop, Ways.Length, OrbSinks },
     };
 
@@ -61,7 +61,8 @@ internal static class BlockerEffects
     };
 
     public static Template CageBreak { get; } = Artwork.Template(nameof(CageBreak), o => o
-        .Shows("cage", Cover, part => part.Burst(0.2f)).Shards(14, 400, 0.18f, Tints.Iron, Color.White).Sparks(5, 60, 0.18f, Tints.Gold));
+        .Shows("cage", Cover, part => part.Burst(0.2f)).Shards(14, 400, 0.18f, Tints.Iron, Color.White)
+        .Sparks(5, 60, 0.18f, Tints.Gold));
 
     public static Template TileBreak { get; } =
         Artwork.Template(RockCandy.BreakEffect, o => o.Shards(7, 330, 0, Tints.Ice, Color.White));
@@ -81,13 +82,29 @@ internal static class BlockerEffects
         return effect.Trail(hue.Tint);
     }
 
+    private static SceneObject ForgeFlares(SceneObject effect) =>
+        Forge(effect, "forge", part => part.Squash(1.6f, 0.25f)).Glow(Tints.Fire, 170, 0.9f).Sparks(12, 80, 0.55f, Tints.Fire);
+
+    private static SceneObject ForgeCracks(SceneObject effect) =>
+        Forge(effect, "forge-broken", part => part.Squash(0.55f, 0.3f)).Rubble(Tints.Earth, 12).Smoke(Tints.Soot, 8);
+
+    private static SceneObject ThrownCage(SceneObject effect)
+    {
+        effect.Art("goal-cage", Actor, scale: 0.6f).Moving(part => part.Spin(0.5f));
+        return effect.Trail(Tints.Fire);
+    }
+
+    private static SceneObject Shreds(SceneObject effect) =>
+        effect.Shards(9, 280, 0, Tints.Silk, Tints.Gold).Glow(Tints.Silk, 120, 0.35f);
+
     private static SceneObject Dizzy(SceneObject effect, float height)
     {
         const int stars = 3;
         foreach (var index in Enumerable.Range(0, stars))
         {
+            var start = Vector2.UnitX.Rotated(360f * index / stars);
             effect.Art("dizzy-star", Cover, scale: 0.7f).Moving(star => new Clip("Circle", 1.3f, t =>
-                star.LocalPosition = new Vector2(0, height) + Vector2.UnitX.Rotated(360 * (t + index / (float)stars)) * new Vector2(24, 7)).Looped());
+                star.LocalPosition = new Vector2(0, height) + start.Rotated(360 * t) * new Vector2(24, 7)).Looped());
         }
 
         return effect;
@@ -123,7 +140,7 @@ internal static class BlockerEffects
     private static SceneObject Flapping(SceneObject effect, string sprite)
     {
         var bird = effect.Art(sprite, Actor).Moving(part => part.Bob(0.28f, y: 9).Looped());
-        bird.Object.Art("crow-wing", Actor, 4, -6).Moving(part => part.Sway(0.14f, 42).Looped());
+        bird.Object.Art("crow-wing", Actor, 4, -6, degrees: -34).Moving(part => part.Sway(0.14f, 42).Looped());
         return effect;
     }
 

@@ -35,7 +35,8 @@ internal static class BlockerTemplates
         Template("Obstacle_pastrybag_idle", Forge),
         Template("Obstacle_pastrybag_tray", o => o.Draws("forge-tray", CellMark).Object),
         Template("Obstacle_Slime_body_idle", Slime),
-        Template("Obstacle_Slime_idle", o => o.With(new GreenSlimeChild()).Shows("slime-spawn", Cover, part => part.Swell(2, -0.04f).Looped())),
+        Template("Obstacle_Slime_idle", o =>
+            o.With(new GreenSlimeChild()).Shows("slime-spawn", Cover, part => part.Swell(2, -0.04f).Looped())),
         Template("Obstacle_D_Blank", o => o.With(new DigBlank()).Draws("bedrock", Piece).Object),
         Template("Obstacle_MilkCarton", o => Still(o, new MilkCarton(), "urn").Rising("bubble", Tints.Water, 26)),
         Template("Obstacle_Pocket", o => Still(o, new Pocket(), "socket").Shimmer(2, 22, Tints.Water)),
@@ -131,7 +132,8 @@ internal static class BlockerTemplates
     {
         var factory = item.Add(new CandyFactory { SpewCandyID = (int)hue.Id });
         var pot = item.Art($"cauldron-{hue.Name}", Blocker).Transform;
-        var lamps = Array.ConvertAll([-10f, 0, 10], x => pot.Object.Art("droplet", Blocker, x, -21, scale: 0.45f).Tinted(Color.Clear));
+        var lamps = Array.ConvertAll(
+            [-10f, 0, 10], x => pot.Object.Art("droplet", Blocker, x, -21, scale: 0.45f).Tinted(Color.Clear));
         var splash = item.Child("Splash", 0, 16).Splash(hue.Tint, 8).OnCue();
 
         void Light(int count)
@@ -144,7 +146,7 @@ internal static class BlockerTemplates
         }
 
         return item.Rising("bubble", hue.Tint, 20).Answers(
-            pot.Squash(0.5f) with { Name = "InputJam", OnStart = () => Light(CandyFactory.CreateCount - factory.needCreateCandyCount) },
+            pot.Squash(0.5f) with { Name = "InputJam", OnStart = () => Light(lamps.Length - factory.needCreateCandyCount) },
             pot.Sway(0.16f, 5).Looped() with { Name = "ExplodeJam", OnStart = () => Light(lamps.Length) },
             pot.Squash(0.6f, -0.3f) with { Name = "EndWating", OnStart = () => Light(0) });
     }

@@ -35,9 +35,9 @@ internal static class GoalEffects
         { TextEffectShuffle, o => Banner(o, "Banner_Shuffle") },
         { TextEffectSweetParty, o => Banner(o, "Banner_Bonus") },
 
-        { JellyLayerMake, o => o.Shows("gold-tile", GoldTile, part => part.Size(0.3f, (0, 0), (0.7f, 1.08f), (1, 1))).Sparks(4, 44, 0, Tints.Gold) },
+        { JellyLayerMake, o => Spreads(o, "gold-tile", GoldTile, Tints.Gold) },
         { FillingSweetMilk, Flood },
-        { FillingSweetMilkDiagonal, o => o.Shows("water", Water, part => part.Size(FloodTime, (0, 0), (1, 1))).Sparks(3, 40, 0, Tints.Water) },
+        { FillingSweetMilkDiagonal, o => Spreads(o, "water", Water, Tints.Water) },
     };
 
     /// <summary>A find that jumps for joy before it flies off.</summary>
@@ -59,10 +59,11 @@ internal static class GoalEffects
     {
         const float slide = 700;
         var band = effect.Art("banner", Actor).Transform;
-        band.Object.Transform.Size = new Vector2(4000, 120);
+        band.Size = new Vector2(4000, 120);
         var words = effect.Label(key, 0, 0, 580, 90, 56, Ink.Gold);
         words.Order = Text;
-        var (open, across) = (new Curve((0, 0), (0.14f, 1), (0.86f, 1), (1, 0)), new Curve((0, -1), (0.2f, 0), (0.8f, 0.02f), (1, 1)));
+        var open = new Curve((0, 0), (0.14f, 1), (0.86f, 1), (1, 0));
+        var across = new Curve((0, -1), (0.2f, 0), (0.8f, 0.02f), (1, 1));
         var sweep = new Clip("Sweep", BannerTime, t =>
         {
             band.LocalScale = new Vector2(1, open.At(t));
@@ -72,6 +73,9 @@ internal static class GoalEffects
         // Pooled banners outlive a change of language.
         return effect.Plays(sweep with { OnStart = () => words.Text = Texts.Get(key) }).Sparks(26, 330, 0.12f, Tints.Gold).OverHud();
     }
+
+    private static SceneObject Spreads(SceneObject effect, string sprite, int order, Color light) =>
+        effect.Shows(sprite, order, part => part.Size(FloodTime, (0, 0), (1, 1))).Sparks(4, 44, 0, light);
 
     /// <summary>Water that rises from the bottom edge; the cell turns it toward the side that it comes from.</summary>
     private static SceneObject Flood(SceneObject effect) => effect.Sparks(3, 40, 0.1f, Tints.Water).Shows("water", Water, part =>

@@ -88,7 +88,8 @@ internal static class PieceEffects
             SpriteImageFontBlue = Font(ChipColor.Blue),
             SpriteImageFontPurple = Font(ChipColor.Purple),
         });
-        var pop = number.Transform.Size(ScoreEffect.TweenTimeValue, (0, 0.2f), (0.12f, 1.3f), (0.22f, 1.05f), (0.6f, 1.05f), (0.75f, 0));
+        var pop = number.Transform.Size(
+            ScoreEffect.TweenTimeValue, (0, 0.2f), (0.12f, 1.3f), (0.22f, 1.05f), (0.6f, 1.05f), (0.75f, 0));
         return effect.Plays(pop).OverHud();
     }
 }

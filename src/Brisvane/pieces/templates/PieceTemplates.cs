@@ -48,12 +48,15 @@ internal static class PieceTemplates
         { Kind.SmallCandyMixEffect, Unseen<SmallCandyMixEffect> },
         { Kind.SmallCandyHVBombMixEffect, Unseen<SmallCandyHVBombMixEffect> },
         { Kind.SmallCandySimpleBombMixEffect, Unseen<SmallCandySimpleBombMixEffect> },
-        { Kind.SmallCandyRainbowBombMixEffect, o => o.With(new SmallCandyRainbowBombMixEffect { RollingEffectTemplate = RainbowWake }) },
+        { Kind.SmallCandyRainbowBombMixEffect, RainbowOrb },
         { Kind.CandyAfterMixEffectBomb, Unseen<CandyAfterMixEffectBomb> },
         { Kind.CandyAfterMixEffectHVBomb, Unseen<HVBombMixEffect> },
     };
 
-    private static Template RainbowWake => Artwork.Template(nameof(RainbowWake), o => o.Stardust(Tints.Rainbow));
+    private static SceneObject RainbowOrb(SceneObject item) => item.With(new SmallCandyRainbowBombMixEffect
+    {
+        RollingEffectTemplate = Artwork.Template("RainbowWake", o => o.Stardust(Tints.Rainbow)),
+    });
 
     private static SceneObject Unseen<T>(SceneObject item) where T : BombMixEffect, new() => item.With(new T());
 
@@ -115,7 +118,8 @@ internal static class PieceTemplates
     private static SceneObject LargeOrb(SceneObject item, Func<Transform, Clip> motion)
     {
         item.Lamp("glow", Tints.Water, 340, Aura);
-        return item.Art("orb-large", Actor, scale: 1.65f).Moving(motion).Object.Parent!;
+        item.Art("orb-large", Actor, scale: 1.65f).Moving(motion);
+        return item;
     }
 
     private static SceneObject PrismAtWork(SceneObject item)

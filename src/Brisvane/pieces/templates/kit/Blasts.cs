@@ -51,7 +51,7 @@ internal static class Blasts
     {
         Sprite = Sprite.Named("comet"),
         Color = color,
-        Order = BoardLayers.Aura,
+        Order = BoardLayers.Trail,
         Additive = true,
         StartWidth = 20,
         EndWidth = 46,
@@ -65,7 +65,8 @@ internal static class Blasts
         return new Clip(nameof(Shoot), delay + BeamTime, t =>
         {
             var seconds = Math.Max(0, t * (delay + BeamTime) - delay);
-            beam.LocalScale = new Vector2(2 * Math.Min(seconds * BeamSpeed, BeamReach), width * swell.At(seconds / BeamTime)) / native;
+            var length = 2 * Math.Min(seconds * BeamSpeed, BeamReach);
+            beam.LocalScale = new Vector2(length, width * swell.At(seconds / BeamTime)) / native;
         });
     }
 

@@ -62,7 +62,8 @@ internal static class Motions
     }
 
     /// <summary>Springs up from nothing.</summary>
-    public static Clip PopIn(this Transform part, float duration) => part.Size(duration, (0, 0), (0.5f, 1.35f), (0.8f, 0.94f), (1, 1));
+    public static Clip PopIn(this Transform part, float duration) =>
+        part.Size(duration, (0, 0), (0.5f, 1.35f), (0.8f, 0.94f), (1, 1));
 
     /// <summary>Swells for an instant and shrinks to nothing.</summary>
     public static Clip PopOut(this Transform part, float duration) => part.Size(duration, (0, 1), (0.35f, 1.25f), (1, 0));

@@ -58,6 +58,7 @@ internal static class Particles
     {
         var stars = effect.Add(Stars(colors, inWorldSpace: true));
         (stars.PerSecond, stars.Area, stars.Loops, stars.Lifetime) = (40, new Vector2(22), true, 0.4f);
+        stars.Order = BoardLayers.Trail;
         return effect;
     }
 
