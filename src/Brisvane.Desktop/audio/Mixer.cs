@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brisvane.Desktop;
 
 /// <summary>Sums the sounds that are playing into one stereo signal that never clips. The audio thread calls <see cref="Mix"/>.</summary>
@@ -7,8 +5,6 @@ public sealed class Mixer(IFolder content) : IAudio
 {
     public const int SampleRate = 44100;
 
-    private const int HeaderBytes = 44;
-    private const int ChannelCountOffset = 22;
     private const float Ceiling = 0.98f;
     private const float RecoveryPerSample = 2f / SampleRate;
 
@@ -18,19 +14,16 @@ public sealed class Mixer(IFolder content) : IAudio
 
     public IChannel? Play(string path, bool loop, float volume, float pitch)
     {
-        if ((effects.GetValueOrDefault(path) ?? content.Read(path)) is not { Length: > HeaderBytes } wave)
+        if (!effects.ContainsKey(path) && !content.Exists(path))
         {
             Log.Error($"The sound {path} is missing");
             return null;
         }
 
-        // Music is megabytes long, so it is kept only while it plays.
-        if (!loop)
-        {
-            effects[path] = wave;
-        }
-
-        var channel = new Channel(wave, loop, pitch) { Volume = volume };
+        Channel channel = path.StartsWith("music/", StringComparison.Ordinal)
+            ? new MusicChannel(File.OpenRead(content.Locate(path)))
+            : new EffectChannel(effects[path] = effects.GetValueOrDefault(path) ?? content.Read(path)!, loop, pitch);
+        channel.Volume = volume;
         lock (channels)
         {
             channels.Add(channel);
@@ -45,52 +38,21 @@ public sealed class Mixer(IFolder content) : IAudio
         output.Clear();
         lock (channels)
         {
-            foreach (var channel in channels)
+            for (var i = channels.Count - 1; i >= 0; i--)
             {
-                channel.AddTo(output);
+                channels[i].AddTo(output);
+                if (!channels[i].IsPlaying)
+                {
+                    (channels[i] as IDisposable)?.Dispose();
+                    channels.RemoveAt(i);
+                }
             }
-
-            channels.RemoveAll(static channel => !channel.IsPlaying);
         }
 
         foreach (ref var sample in output)
         {
             gain = Math.Min(Math.Min(1, gain + RecoveryPerSample), Ceiling / Math.Abs(sample));
             sample *= gain;
-        }
-    }
-
-    private sealed class Channel(byte[] wave, bool loop, float pitch) : IChannel
-    {
-        private double position;
-
-        public float Volume { get; set; }
-        public bool IsPlaying { get; private set; } = true;
-
-        public void Stop() => IsPlaying = false;
-
-        public void AddTo(Span<float> output)
-        {
-            var samples = MemoryMarshal.Cast<byte, short>(wave.AsSpan(HeaderBytes));
-            var width = wave[ChannelCountOffset];
-            var length = samples.Length / width;
-            for (var i = 0; i < output.Length && IsPlaying; i += 2)
-            {
-                var frame = (int)position;
-                var next = (frame + 1) % length;
-                for (var side = 0; side < 2; side++)
-                {
-                    var value = float.Lerp(samples[frame * width + side % width], samples[next * width + side % width], (float)(position - frame));
-                    output[i + side] += value * Volume / short.MaxValue;
-                }
-
-                position += pitch;
-                if (position >= length)
-                {
-                    position %= length;
-                    IsPlaying &= loop;
-                }
-            }
         }
     }
 }

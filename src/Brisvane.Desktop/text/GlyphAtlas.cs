@@ -31,10 +31,11 @@ internal sealed class GlyphAtlas
         shelves[height] = (place.X + glyph.Width, place.Y);
         for (var row = 0; row < glyph.Height; row++)
         {
-            glyph.GetPixelSpan().Slice(row * glyph.RowBytes, glyph.Width * 4).CopyTo(Texture.Pixels.AsSpan(((place.Y + row) * side + place.X) * 4));
+            var target = Texture.Pixels.AsSpan(((place.Y + row) * side + place.X) * 4);
+            glyph.GetPixelSpan().Slice(row * glyph.RowBytes, glyph.Width * 4).CopyTo(target);
         }
 
-        Texture.Version++;
+        Texture.MarkChanged(place.Y, place.Y + glyph.Height);
         var corner = new Vector2(place.X, place.Y);
         return new Rect(corner / side, (corner + new Vector2(glyph.Width, glyph.Height)) / side);
     }

@@ -6,10 +6,12 @@ namespace Brisvane.Desktop;
 /// <summary>Shows a draw list through SDL, one geometry call a batch.</summary>
 internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
 {
+    public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
     private const int ColorOffset = 2;
     private const int UvOffset = 6;
 
-    // Long enough to bridge a scene change, so that only the last stage's backdrop is ever let go.
+    // Long enough to bridge a scene change, so that a backdrop is not let go only to be loaded again.
     private const double SecondsToKeepUnused = 3;
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
@@ -28,7 +30,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
 
         SDL_RenderPresent(device);
-        DropUnusedBackdrops();
+        DropUnused();
     }
 
     public void Dispose() => SDL_DestroyRenderer(device);
@@ -36,7 +38,8 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
     private void Draw(Batch batch)
     {
         var texture = Uploaded(batch.Texture);
-        SDL_SetTextureBlendMode(texture, batch.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        var blend = batch.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        SDL_SetTextureBlendMode(texture, blend);
         var area = batch.Clip.Intersect(new Rect(Vector2.Zero, Screen.Pixels));
         var clip = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Size.X, h = (int)area.Size.Y };
         SDL_SetRenderClipRect(device, &clip);
@@ -44,7 +47,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         var indexCount = batch.Vertices.Length / 4 * QuadCorners.Length;
         if (indices.Length < indexCount)
         {
-            indices = [.. Enumerable.Range(0, indexCount * 2).Select(i => i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length])];
+            indices = [.. from quad in Enumerable.Range(0, batch.Vertices.Length / 2) from corner in QuadCorners select quad * 4 + corner];
         }
 
         fixed (Vertex* vertices = batch.Vertices)
@@ -60,53 +63,50 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
 
     private SDL_Texture* Uploaded(Texture texture)
     {
-        if (!uploads.TryGetValue(texture, out var upload))
+        if (!uploads.TryGetValue(texture, out var upload) || upload.AtlasScale != Pictures.AtlasScale)
         {
-            uploads[texture] = upload = new Upload();
+            SDL_DestroyTexture(upload is null ? null : upload.Handle);
+            uploads[texture] = upload = new Upload(Create(texture));
+        }
+        else if (texture.ChangedRows is var (first, end))
+        {
+            Fill(upload.Handle, texture.Pixels, first, end);
         }
 
-        var version = texture.Page is null ? texture.Version : Pictures.AtlasScale;
-        if (upload.Handle is null || upload.Version != version)
-        {
-            Refresh(upload, texture);
-        }
-
-        (upload.Version, upload.LastUsed) = (version, Clock.RealTime);
+        (texture.ChangedRows, upload.LastUsed) = (null, Clock.RealTime);
         return upload.Handle;
     }
 
-    private void Refresh(Upload upload, Texture texture)
+    private SDL_Texture* Create(Texture texture)
     {
-        if (texture.Page is { } page)
+        using var page = texture.Page is null ? null : Pictures.LoadPage(texture.Page);
+        var (width, height) = (page?.Width ?? texture.Width, page?.Height ?? texture.Height);
+        var handle = SDL_CreateTexture(device, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        if (handle is null)
         {
-            using var picture = Pictures.LoadPage(page);
-            Fill(upload, picture.Width, picture.Height, picture.GetPixelSpan());
+            throw new LaunchException($"The graphics driver refused a {width} by {height} texture ({SDL_GetError()}).");
         }
-        else
+
+        Fill(handle, page is null ? texture.Pixels : page.GetPixelSpan(), 0, height);
+        return handle;
+    }
+
+    private static void Fill(SDL_Texture* handle, ReadOnlySpan<byte> pixels, int firstRow, int endRow)
+    {
+        var rows = new SDL_Rect { y = firstRow, w = handle->w, h = endRow - firstRow };
+        fixed (byte* bytes = pixels[(firstRow * rows.w * 4)..])
         {
-            Fill(upload, texture.Width, texture.Height, texture.Pixels);
+            SDL_UpdateTexture(handle, &rows, (nint)bytes, rows.w * 4);
         }
     }
 
-    private void Fill(Upload upload, int width, int height, ReadOnlySpan<byte> pixels)
-    {
-        if (upload.Handle is null || upload.Handle->w != width)
-        {
-            SDL_DestroyTexture(upload.Handle);
-            upload.Handle = SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
-        }
-
-        fixed (byte* bytes = pixels)
-        {
-            SDL_UpdateTexture(upload.Handle, null, (nint)bytes, width * 4);
-        }
-    }
-
-    private void DropUnusedBackdrops()
+    /// <summary>The shared atlases stay, since the next effect or popup would only load them again.</summary>
+    private void DropUnused()
     {
         foreach (var (texture, upload) in uploads)
         {
-            if (Clock.RealTime - upload.LastUsed > SecondsToKeepUnused && texture.Page?.StartsWith("backdrop", StringComparison.Ordinal) != false)
+            var isPassing = texture.Page is null || texture.Page.StartsWith("backdrop", StringComparison.Ordinal);
+            if (isPassing && Clock.RealTime - upload.LastUsed > SecondsToKeepUnused)
             {
                 SDL_DestroyTexture(upload.Handle);
                 uploads.Remove(texture);
@@ -114,10 +114,10 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
     }
 
-    private sealed class Upload
+    private sealed class Upload(SDL_Texture* handle)
     {
-        public SDL_Texture* Handle { get; set; }
-        public int Version { get; set; }
+        public SDL_Texture* Handle { get; } = handle;
+        public int AtlasScale { get; } = Pictures.AtlasScale;
         public double LastUsed { get; set; }
     }
 }

@@ -164,7 +164,7 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
     private void SetIcon()
     {
         using var icon = Pictures.Load("icon.png", premultiplied: false);
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Renderer.Rgba, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -16,6 +16,9 @@ public sealed class Texture
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public byte[] Pixels { get; } = [];
 
-    /// <summary>Raised by whoever changes <see cref="Pixels"/>.</summary>
-    public int Version { get; set; }
+    /// <summary>The rows of <see cref="Pixels"/> that the renderer has not seen yet; it clears this.</summary>
+    public (int First, int End)? ChangedRows { get; set; }
+
+    public void MarkChanged(int firstRow, int endRow) =>
+        ChangedRows = (Math.Min(firstRow, ChangedRows?.First ?? firstRow), Math.Max(endRow, ChangedRows?.End ?? endRow));
 }

@@ -18,4 +18,19 @@ public sealed class MixerTests
         Assert.DoesNotContain(crowd, channel => channel.IsPlaying);
         Assert.True(loop.IsPlaying);
     }
+
+    [Fact]
+    public void Music_comes_round_to_its_first_sample_without_a_gap()
+    {
+        const string Track = "music/Lobby.wav";
+        var mixer = new Mixer(DesktopHost.Content);
+        var length = (DesktopHost.Content.Read(Track)!.Length - 44) / sizeof(short);
+        var signal = new float[length + 2000];
+        mixer.Play(Track, loop: true, volume: 1, pitch: 1);
+
+        mixer.Mix(signal);
+
+        Assert.Contains(signal[..2000], sample => sample != 0);
+        Assert.Equal(signal[..2000], signal[length..]);
+    }
 }
