@@ -37,10 +37,25 @@ public sealed class Host
 public sealed record Device(string Model, string OperatingSystem, string UniqueId, string Language)
 {
     public string Name { get; init; } = Model;
+
+    /// <summary>The platform whose content the device takes. A desktop stands in for the phone.</summary>
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
+
     public DeviceOrientation Orientation { get; set; } = DeviceOrientation.Portrait;
 
     /// <summary>Null on a device that cannot.</summary>
     public Action? Vibrate { get; init; }
+}
+
+/// <summary>The platforms that content is published for.</summary>
+public enum DevicePlatform
+{
+    Other,
+    Android,
+    iOS,
+    OSX,
+    Windows,
+    WebGL,
 }
 
 /// <summary>How the device is held.</summary>

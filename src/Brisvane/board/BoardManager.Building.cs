@@ -26,19 +26,7 @@ public sealed partial class BoardManager
         listCowBell.Clear();
         foreach (var (x, y) in Cells)
         {
-            // A digging board has no holes, which would show when it scrolls: bedrock stands in for them.
-            if (Level.target == GoalTarget.Digging && !boardData.slots[x, y])
-            {
-                (boardData.slots[x, y], boardData.blocks[x, y]) = (true, IBlockType.DiggingBlank);
-            }
-
-            if (boardData.slots[x, y])
-            {
-                var slot = MakeSlot(x, y, boardData.rail[x, y], shade: x + y);
-                AddSources(slot);
-                AddBringDownMarkers(slot);
-                slot.isSafeObs = boardData.safeObsSlot[x, y];
-            }
+            GenerateSlot(x, y);
         }
 
         DrawBoardOutline();
@@ -55,7 +43,7 @@ public sealed partial class BoardManager
         foreach (var slot in SlotsByColumn)
         {
             var code = boardData.GetChip(slot.x, slot.y);
-            if (IsPieceCode(code) && HoldsPiece(boardData.blocks[slot.x, slot.y]))
+            if (MapBoardData.IsPieceCode(code) && HoldsPiece(boardData.blocks[slot.x, slot.y]))
             {
                 GetNewSimpleChip(slot.x, slot.y, slot.Transform.Position, code);
             }
@@ -77,9 +65,6 @@ public sealed partial class BoardManager
         slot.SetGenerator(dicGeneratorDrop.ContainsKey(cell) || dicGeneratorSpecialDrop.ContainsKey(cell));
     }
 
-    /// <summary>The codes 9 and 10 mark cells that start empty.</summary>
-    private static bool IsPieceCode(int code) => code is >= 0 and not (9 or 10);
-
     private static bool HoldsPiece(IBlockType blocker) => blocker == IBlockType.None || MapData.IsBlockTypeIncludingChip(blocker);
 
     /// <summary>None is made under a blocker that holds no piece, where it could never go off.</summary>
@@ -95,6 +80,23 @@ public sealed partial class BoardManager
     {
         var columns = Cells.Where(cell => boardData.slots[cell.x, cell.y]).Select(cell => cell.x).ToList();
         return columns.Count > 0 && int.IsOddInteger(boardData.width - 1 - columns[^1] - columns[0]);
+    }
+
+    private void GenerateSlot(int x, int y)
+    {
+        // A digging board has no holes, which would show when it scrolls: bedrock stands in for them.
+        if (Level.target == GoalTarget.Digging && !boardData.slots[x, y])
+        {
+            (boardData.slots[x, y], boardData.blocks[x, y]) = (true, IBlockType.DiggingBlank);
+        }
+
+        if (boardData.slots[x, y])
+        {
+            var slot = MakeSlot(x, y, boardData.rail[x, y], shade: x + y);
+            AddSources(slot);
+            AddBringDownMarkers(slot);
+            slot.isSafeObs = boardData.safeObsSlot[x, y];
+        }
     }
 
     private Slot MakeSlot(int x, int y, bool isRail, int shade)
@@ -121,7 +123,7 @@ public sealed partial class BoardManager
         RefreshGenerator(slot);
         if (dicGeneratorSpecialDrop.TryGetValue(new BoardPosition(x, y), out var weighted))
         {
-            weighted.totalProb = weighted.dropBlocks.Sum(entry => entry.prob);
+            weighted.totalProb = int.CreateSaturating(weighted.dropBlocks.Sum(entry => (long)entry.prob));
         }
 
         bringDownGenerator[x, y] = boardData.bringDownGenerator[x, y];
@@ -133,7 +135,7 @@ public sealed partial class BoardManager
 
     private void AddBringDownMarkers(Slot slot)
     {
-        if (Level.target is not (GoalTarget.BringDown or GoalTarget.CollectCracker))
+        if (!MapData.BringsObjectsDown(Level.target))
         {
             return;
         }

@@ -78,7 +78,7 @@ public sealed partial class BoardManager
 
         foreach (var side in radius ? Utils.straightSides : [])
         {
-            if (GetNearSlot(x, y, side) is { canBeCrush: true, block: { } beside } && beside.CanBeCrushedByNearSlot())
+            if (GetNearSlot(x, y, side) is { canBeCrush: true } near && near.GetBlock() is { } beside && beside.CanBeCrushedByNearSlot())
             {
                 beside.BlockCrush(fromCrushId, subId);
             }

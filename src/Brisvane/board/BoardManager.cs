@@ -37,8 +37,7 @@ public sealed partial class BoardManager : Component
     public static int height => MapData.MaxHeight;
 
     /// <summary>Every cell of the grid, present or not, column by column from the bottom left.</summary>
-    internal static IReadOnlyList<BoardPosition> Cells { get; } =
-        [.. Enumerable.Range(0, width * height).Select(key => new BoardPosition(key / height, key % height))];
+    internal static IReadOnlyList<BoardPosition> Cells => BoardPosition.ByColumn;
 
     /// <summary>The slots in the order of <see cref="Cells"/>.</summary>
     public IEnumerable<Slot> SlotsByColumn => Cells.Select(cell => GetSlot(cell.x, cell.y)).OfType<Slot>();

@@ -6,9 +6,9 @@ namespace Brisvane;
 /// <summary>The app's version, in the forms that requests and records want.</summary>
 public sealed class ConfigJson
 {
-    public string AppVersion = "1.0.0";
-    public int AppVersionNumber = 100000;
-    public string AppContentVersion = "1.0.0";
+    public string AppVersion = GlobalSetting.DefaultVersion;
+    public int AppVersionNumber = GlobalSetting.PerMajorVersion;
+    public string AppContentVersion = GlobalSetting.DefaultVersion;
     public int AppVersionCode;
 }
 
@@ -19,6 +19,10 @@ public static class GlobalSetting
     public const int LOW_FPS = 30;
     public const StoreMarket storeMarket = StoreMarket.GooglePlay;
 
+    internal const string DefaultVersion = "1.0.0";
+    internal const int PerMajorVersion = 100_000;
+
+    private const int PerMinorVersion = 100;
     private const string ConfigResource = "config.json.android";
 
     public static ConfigJson ConfigData { get; internal set; } = new();
@@ -33,7 +37,9 @@ public static class GlobalSetting
             return;
         }
 
-        var version = JsonElement.Parse(text).TryGetProperty(nameof(ConfigJson.AppVersion), out var member) ? member.ToString() : "1.0.0";
+        var version = JsonElement.Parse(text).TryGetProperty(nameof(ConfigJson.AppVersion), out var member)
+            ? member.ToString()
+            : DefaultVersion;
         var numbers = Array.ConvertAll(version.Split('.'), piece => int.TryParse(piece, NumberStyles.None, null, out var n) ? n : -1);
         if (numbers is not [>= 0 and var major, >= 0 and var minor, >= 0 and var patch])
         {
@@ -44,9 +50,9 @@ public static class GlobalSetting
         ConfigData = new ConfigJson
         {
             AppVersion = version,
-            AppVersionNumber = major * 100000 + minor * 100 + patch,
+            AppVersionNumber = major * PerMajorVersion + minor * PerMinorVersion + patch,
             AppContentVersion = $"{major}.{minor}",
-            AppVersionCode = major * 100000,
+            AppVersionCode = major * PerMajorVersion,
         };
     }
 

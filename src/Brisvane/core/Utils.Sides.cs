@@ -1,12 +1,14 @@
 namespace Brisvane;
 
+// The sides of a cell, and the footprints of the figures under the tiles.
 public static partial class Utils
 {
     public static readonly Side[] straightSides = [Side.Top, Side.Bottom, Side.Right, Side.Left];
     public static readonly Side[] slantedSides = [Side.TopLeft, Side.TopRight, Side.BottomRight, Side.BottomLeft];
     public static readonly Side[] allSides = [.. straightSides, .. slantedSides];
 
-    private static readonly (int Width, int Height)[] Footprints = [(0, 0), (1, 2), (2, 1), (2, 4), (4, 2), (3, 6), (6, 3), (4, 8), (8, 4)];
+    private static readonly (int Width, int Height)[] Footprints =
+        [(0, 0), (1, 2), (2, 1), (2, 4), (4, 2), (3, 6), (6, 3), (4, 8), (8, 4)];
 
     public static int SideOffsetX(Side s) => s switch
     {
@@ -50,5 +52,6 @@ public static partial class Utils
 
     public static int GetRescueGingerManSizeHeight(RescueGingerManSize size) => Footprints.ElementAtOrDefault((int)size).Height;
 
-    public static RescueGingerManSize GetRescueGingerManSize(int w, int h) => (RescueGingerManSize)Math.Max(0, Array.IndexOf(Footprints, (w, h)));
+    public static RescueGingerManSize GetRescueGingerManSize(int w, int h) =>
+        (RescueGingerManSize)Math.Max(0, Array.IndexOf(Footprints, (w, h)));
 }

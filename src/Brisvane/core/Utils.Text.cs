@@ -4,6 +4,7 @@ using System.Text.Json;
 
 namespace Brisvane;
 
+// Numbers, times and JSON as text.
 public static partial class Utils
 {
     public const string strCurrencyHeader = "{0:#,0}";
@@ -39,8 +40,9 @@ public static partial class Utils
     public static string StringReplaceAt(string value, int index, char newchar) =>
         index >= value.Length ? value : value[..index] + newchar + value[(index + 1)..];
 
-    public static Dictionary<string, JsonElement> JsonToDict(string json) =>
-        JsonElement.Parse(json).EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value);
+    public static Dictionary<string, JsonElement> JsonToDict(string json) => JsonElement.Parse(json).EnumerateObject()
+        .DistinctBy(member => member.Name)
+        .ToDictionary(member => member.Name, member => member.Value);
 
     public static Dictionary<string, string> JsonToWWWForm(string json) => JsonToDict(json) is { Count: > 0 } members
         ? members.ToDictionary(member => member.Key, member => member.Value.ToString())

@@ -52,7 +52,8 @@ public static partial class Utils
 
     public static void ResetTweener(SceneObject obj) => obj.Components.OfType<Tweener>().ToList().ForEach(tweener => tweener.Restart());
 
-    public static void PlayChildrenParticleSystem(SceneObject obj) => obj.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
+    public static void PlayChildrenParticleSystem(SceneObject obj) =>
+        obj.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
 
     public static void RestartChildrenParticleSystem(SceneObject obj)
     {
@@ -64,6 +65,7 @@ public static partial class Utils
 
     public static void StartVibrate() => Host.Current.Device.Vibrate?.Invoke();
 
+    // These two have no effect: the game keeps no archive of its own.
     public static void CompressDirectory(string directory, string archive) { }
 
     public static void DecompressToDirectory(string archive, string directory) { }

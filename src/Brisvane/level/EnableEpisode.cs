@@ -5,9 +5,8 @@ public static class EnableEpisodeBlockType
 {
     private const int TreasureEpisode = 45001;
 
-    public static readonly Dictionary<IBlockType, int> dictEnableEpisode = Enum.GetValues<IBlockType>().ToDictionary(
-        kind => kind,
-        kind => kind is >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3 ? TreasureEpisode : 0);
+    public static readonly Dictionary<IBlockType, int> dictEnableEpisode =
+        Enum.GetValues<IBlockType>().ToDictionary(kind => kind, kind => kind.IsTreasure() ? TreasureEpisode : 0);
 
     /// <summary>Blockers are not held back, whatever the table says.</summary>
     public static bool IsEnable(IBlockType kind, int episodeNo) => true;

@@ -10,9 +10,6 @@ public sealed partial class MapBoardData
     private const int AddedColorWeight = 20;
     private const int AddedColorGeneratorWeight = 30;
 
-    /// <summary>Values of <see cref="chips"/> that are marks for the board builder, not colours.</summary>
-    private const int FirstMarker = 9, SecondMarker = 10;
-
     public int[] dropBlockProb = [.. DefaultColorProb];
     public int[] dropRandomChipColor = [];
     public int chipCount;
@@ -21,6 +18,9 @@ public sealed partial class MapBoardData
 
     public static void GenerateRandomList(ref int[] randomList, int[] objProb) =>
         randomList = [.. objProb.SelectMany((weight, index) => Enumerable.Repeat(index, weight))];
+
+    /// <summary>Whether a value of <see cref="chips"/> asks for a piece. Besides -1, 9 and 10 mark cells that start empty.</summary>
+    public static bool IsPieceCode(int code) => code is >= 0 and not (9 or 10);
 
     public int GetChipCount() => dropBlockProb.Count(weight => weight > 0);
 
@@ -72,17 +72,17 @@ public sealed partial class MapBoardData
 
     public void FirstChipGeneration()
     {
-        foreach (var (x, y) in CellsByColumn)
+        foreach (var (x, y) in BoardPosition.ByColumn)
         {
             chips[x, y] = StartingChip(x, y);
         }
 
-        foreach (var (x, y) in CellsByColumn.Where(cell => chips[cell.x, cell.y] == RandomChip))
+        foreach (var (x, y) in BoardPosition.ByColumn.Where(cell => chips[cell.x, cell.y] == RandomChip))
         {
             NewRandomChipFirstGeneration(x, y, unmatching: true);
         }
 
-        foreach (var (x, y) in CellsByColumn.Where(cell => chips[cell.x, cell.y] is > 0 and not (FirstMarker or SecondMarker)))
+        foreach (var (x, y) in BoardPosition.ByColumn.Where(cell => chips[cell.x, cell.y] > 0 && IsPieceCode(chips[cell.x, cell.y])))
         {
             chips[x, y]--;
         }

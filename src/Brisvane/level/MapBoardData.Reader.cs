@@ -12,7 +12,7 @@ public sealed partial class MapBoardData
     public MapBoardData(PacketGameMapData packetData) : this()
     {
         ReadRoad(Items(packetData.road, ':'));
-        foreach (var (cell, text) in CellsByRow.Zip(Items(packetData.board_data, ',')))
+        foreach (var (cell, text) in BoardPosition.ByRow.Zip(Items(packetData.board_data, ',')))
         {
             ReadCell(cell.x, cell.y, text.Split(':'));
         }

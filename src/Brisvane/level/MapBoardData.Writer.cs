@@ -9,7 +9,7 @@ public sealed partial class MapBoardData
     private const string DirectionLetters = "DRLU";
 
     public string GetBoardJsonFormat(GoalTarget goalTarget) =>
-        string.Join(',', CellsByRow.Select(cell => GetSlotInfoJsonFormat(cell.x, cell.y, goalTarget)));
+        string.Join(',', BoardPosition.ByRow.Select(cell => GetSlotInfoJsonFormat(cell.x, cell.y, goalTarget)));
 
     public string GetSlotInfoJsonFormat(int x, int y, GoalTarget goalTarget)
     {

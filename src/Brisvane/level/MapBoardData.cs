@@ -9,7 +9,8 @@ public sealed partial class MapBoardData
     /// <summary>In <see cref="chips"/>, until the first fill: the colour is still to be drawn.</summary>
     public const int RandomChip = 0;
 
-    private const int Unset = -1;
+    /// <summary>The coordinate of a gate or tutorial cell that the board does not have.</summary>
+    public const int Unset = -1;
 
     public readonly int width = MapData.MaxWidth;
     public readonly int height = MapData.MaxHeight;
@@ -85,18 +86,11 @@ public sealed partial class MapBoardData
 
     public MapBoardData()
     {
-        foreach (var (x, y) in CellsByColumn)
+        foreach (var (x, y) in BoardPosition.ByColumn)
         {
             slots[x, y] = true;
         }
     }
-
-    private static IEnumerable<BoardPosition> CellsByColumn => Enumerable.Range(0, MapData.MaxWidth * MapData.MaxHeight)
-        .Select(i => new BoardPosition(i / MapData.MaxHeight, i % MapData.MaxHeight));
-
-    /// <summary>The order of the board text: row by row, from the bottom.</summary>
-    private static IEnumerable<BoardPosition> CellsByRow => Enumerable.Range(0, MapData.MaxWidth * MapData.MaxHeight)
-        .Select(i => new BoardPosition(i % MapData.MaxWidth, i / MapData.MaxWidth));
 
     public bool GetSlot(int x, int y) => At(slots, x, y);
 

@@ -1,12 +1,11 @@
 using static System.FormattableString;
+using static Brisvane.IBlockType;
 
 namespace Brisvane;
 
 // The short codes by which level texts name blockers and pieces.
 public sealed partial class MapData
 {
-    private const int MaxHitPoints = 3;
-
     private static readonly Dictionary<string, IBlockType> BlocksByCode = Enum.GetValues<IBlockType>()
         .Where(kind => GetBlockJsonFormat(kind) != "")
         .ToDictionary(GetBlockJsonFormat);
@@ -41,37 +40,29 @@ public sealed partial class MapData
     }
 
     /// <summary>The kinds that only play creates have no code and give the empty text.</summary>
-    public static string GetBlockJsonFormat(IBlockType blockType)
+    public static string GetBlockJsonFormat(IBlockType blockType) => blockType switch
     {
-        int Past(IBlockType first) => blockType - first;
-        int HitPoints(IBlockType first) => Past(first) % MaxHitPoints + 1;
-        int Group(IBlockType first) => Past(first) / MaxHitPoints;
-
-        return blockType switch
-        {
-            IBlockType.ChocolateJail => "O1",
-            >= IBlockType.Crunky_HP1 and <= IBlockType.Crunky_HP3 => $"O2.{HitPoints(IBlockType.Crunky_HP1)}",
-            >= IBlockType.CandyFactory_1 and <= IBlockType.CandyFactory_6 => $"O3.{Past(IBlockType.CandyFactory_1) + 1}",
-            IBlockType.Crow => "O4",
-            IBlockType.RescueFriend => "O5",
-            IBlockType.PastryBag => "O6",
-            IBlockType.MagicalCrow => "O7",
-            >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3 => $"O8.H{HitPoints(IBlockType.Digging_HP1)}",
-            >= IBlockType.Digging_HP1_Collect and <= IBlockType.Digging_HP3_Collect =>
-                $"O8.H{HitPoints(IBlockType.Digging_HP1_Collect)}.C1",
-            >= IBlockType.Digging_HP1_Bomb1 and <= IBlockType.Digging_HP3_Bomb3 =>
-                $"O8.H{HitPoints(IBlockType.Digging_HP1_Bomb1)}.B{Group(IBlockType.Digging_HP1_Bomb1) + 1}",
-            >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3 =>
-                $"O8.{"GSB"[Group(IBlockType.Digging_HP1_Treasure_G1)]}{HitPoints(IBlockType.Digging_HP1_Treasure_G1)}.T1",
-            IBlockType.GreenSlime => "O9",
-            IBlockType.MilkCarton => "O10",
-            >= IBlockType.SpriteDrink_1_HP1 and <= IBlockType.SpriteDrink_6_HP3 =>
-                $"O11.{Group(IBlockType.SpriteDrink_1_HP1) + 1}.H{HitPoints(IBlockType.SpriteDrink_1_HP1)}",
-            IBlockType.Pocket => "O12",
-            _ when IsNumberChocolate(blockType) => $"O13.{Past(IBlockType.NumberChocolate)}",
-            _ => "",
-        };
-    }
+        IBlockType.ChocolateJail => "O1",
+        >= Crunky_HP1 and <= Crunky_HP3 => $"O2.{blockType.HitPoints(Crunky_HP1)}",
+        >= CandyFactory_1 and <= CandyFactory_6 => $"O3.{blockType - CandyFactory_1 + 1}",
+        IBlockType.Crow => "O4",
+        IBlockType.RescueFriend => "O5",
+        IBlockType.PastryBag => "O6",
+        IBlockType.MagicalCrow => "O7",
+        >= Digging_HP1 and <= Digging_HP3 => $"O8.H{blockType.HitPoints(Digging_HP1)}",
+        >= Digging_HP1_Collect and <= Digging_HP3_Collect => $"O8.H{blockType.HitPoints(Digging_HP1_Collect)}.C1",
+        >= Digging_HP1_Bomb1 and <= Digging_HP3_Bomb3 =>
+            $"O8.H{blockType.HitPoints(Digging_HP1_Bomb1)}.B{blockType.Variant(Digging_HP1_Bomb1) + 1}",
+        _ when blockType.IsTreasure() =>
+            $"O8.{"GSB"[blockType.Variant(Digging_HP1_Treasure_G1)]}{blockType.HitPoints(Digging_HP1_Treasure_G1)}.T1",
+        GreenSlime => "O9",
+        IBlockType.MilkCarton => "O10",
+        >= SpriteDrink_1_HP1 and <= SpriteDrink_6_HP3 =>
+            $"O11.{blockType.Variant(SpriteDrink_1_HP1) + 1}.H{blockType.HitPoints(SpriteDrink_1_HP1)}",
+        IBlockType.Pocket => "O12",
+        _ when IsNumberChocolate(blockType) => $"O13.{blockType - NumberChocolate}",
+        _ => "",
+    };
 
     public static ChipType GetChipTypeFromString(string blockName) => blockName switch
     {
@@ -103,8 +94,7 @@ public sealed partial class MapData
 
     public static int GetBlockLayerNo(IBlockType blockType) => IsBlockTypeIncludingChip(blockType) ? 2 : 1;
 
-    public static bool IsNumberChocolate(IBlockType blockType) =>
-        blockType is >= IBlockType.NumberChocolate and <= IBlockType.NumberChocolate_6;
+    public static bool IsNumberChocolate(IBlockType blockType) => blockType is >= NumberChocolate and <= NumberChocolate_6;
 
     internal static Powerup GetPowerFromLetter(char letter) => Array.Find(Specials, special => special.Letter == letter).Power;
 }

@@ -12,6 +12,7 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
 {
     public const int MaxReplyBytes = 16 << 20;
 
+    private const int AttemptsWithRetry = 2;
     private const string ServerPath = "/glimra_blast/";
 
     private readonly Queue<WebCommandBase> waiting = [];
@@ -24,10 +25,15 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
     public float CustomizeTimeOut = 30;
     public WebCommandBase? lastCmd;
 
+    private string packetKey = "";
     private bool isDelivering;
     private int commandsInFlight;
 
-    public string PacketKey { get; set; } = "";
+    public string PacketKey
+    {
+        get => packetKey;
+        set => packetKey = value;
+    }
 
     public bool EncryptOn { get; set; }
 
@@ -44,7 +50,7 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
     public static void AskEditorServer<T>(string subUrl, ReqPacketBase req, NetReqCompleteHandler<T> callback, bool tryRetry = false)
         where T : ResPacketBase => Instance.StartNetwork(WebCommand<T>.MakeFormForMapTool(subUrl, req, callback, tryRetry));
 
-    public string GetPacketKey() => EncryptOn ? PacketKey : "";
+    public string GetPacketKey() => EncryptOn ? packetKey : "";
 
     public void StartNetwork(WebCommandBase cmd)
     {
@@ -136,7 +142,7 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
 
     private IEnumerator<Wait> SendOverHttp(WebCommandBase cmd, string request)
     {
-        for (var attempts = cmd.IsRetry ? 2 : 1; attempts > 0 && !cmd.IsAnswered; attempts--)
+        for (var attempts = cmd.IsRetry ? AttemptsWithRetry : 1; attempts > 0 && !cmd.IsAnswered; attempts--)
         {
             var call = Host.Current.Http.Send(MakeCall(cmd, request));
             yield return Wait.Until(() => call.IsDone);

@@ -123,6 +123,17 @@ public class BoardMotionTests
     }
 
     [Fact]
+    public void A_tunnel_is_drawn_where_it_acts_after_its_area_has_turned()
+    {
+        using var play = Small("N1:TN1 N2\nN3 N4", new Sketch { Rotation = "11:2C" });
+
+        var drawnOn = Assert.Single(Board.slots.Values, slot => slot.Object.Children.Any(child => child.Name.StartsWith("tunnel")));
+
+        Assert.Equal(("31 42", 0, 1), (Picture(2, 2), drawnOn.x, drawnOn.y));
+        Assert.Null(drawnOn[Side.Bottom]);
+    }
+
+    [Fact]
     public void The_board_waits_for_a_prism_to_finish_before_it_moves()
     {
         using var play = Small("N0W N1 0 N1 0\nN2 N3 0 N1 0", new Sketch { Moving = "3141:12" });

@@ -96,6 +96,7 @@ public class GravityTests
     [Theory]
     [InlineData("GS|00=N3V-5", false, ChipType.VBomb, 2)]
     [InlineData("GS|00=N3V-5", true, ChipType.SimpleChip, 0)]
+    [InlineData("GS|00=N3V-2147483647:N4V-1", false, ChipType.VBomb, 2)]
     [InlineData("GS|00=N0R-5", false, ChipType.SimpleChip, 0)]
     [InlineData("", false, ChipType.SimpleChip, 0)]
     public void A_weighted_list_drops_by_its_weights_until_the_level_is_decided(string drop, bool isDecided, ChipType kind, int color)

@@ -53,6 +53,31 @@ public sealed class ProfileTests
         Assert.Equal((900, 3), (Player.dicPlayedLevelScore[1], Player.dicPlayedLevelStarPoint[2]));
     }
 
+    [Fact]
+    public void Winning_the_old_cap_again_under_a_higher_one_opens_the_next_level()
+    {
+        using var host = HeadlessHost.Launch(options);
+        (Player.CurrentLevelNo, Player.AllLevelCleared, ServerDataTable.MAX_LEVEL) = (2, true, 4);
+
+        Player.UpdateLevelScore(2, 700, 3);
+
+        Assert.Equal((3, false), (Player.CurrentLevelNo, Player.AllLevelCleared));
+    }
+
+    [Theory]
+    [InlineData(9, 1, false)]
+    [InlineData(-8, 23, true)]
+    public void The_daily_status_goes_by_the_player_s_own_calendar(int zone, int hour, bool isSent)
+    {
+        var first = options with { Now = new(2026, 3, 14, hour, 0, 0, TimeSpan.FromHours(zone)) };
+        HeadlessHost.Launch(first).Dispose();
+        using var events = new EventLog();
+
+        using var restart = HeadlessHost.Launch(first with { Now = first.Now.AddHours(2) });
+
+        Assert.Equal(isSent, events.Names.Any(name => name.StartsWith("DAILY_PLAYER_STATUS")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("-2147483648")]

@@ -18,7 +18,8 @@ public sealed class TableTests : IDisposable
     public void Table_files_are_the_same_as_those_of_openssl()
     {
         // Made with: openssl enc -aes-256-ecb -a -A -K <the key in hex>
-        const string Sample = "L35OImWhWnH1EjxFHXUwiO/BcF4zs7cZn5XwWEyded+LdknKpNcfNblOFcrtez/wxcJpgsZnQ3fG2b5QH+shztk/9pEKJJg0f6mbVdMSUj9+iEVNVy1SJjTY5ta6yLqb";
+        const string Sample = "L35OImWhWnH1EjxFHXUwiO/BcF4zs7cZn5XwWEyded+LdknKpNcfNblOFcrtez/w"
+            + "xcJpgsZnQ3fG2b5QH+shztk/9pEKJJg0f6mbVdMSUj9+iEVNVy1SJjTY5ta6yLqb";
         const string Json = """[{"option_id":"MAX_LEVEL","option_value":"80"},{"option_id":"é","option_value":"보석"}]""";
         Settings.Current.TableKey = "0123456789abcdefghijklmnopqrstuv";
         data.WriteText(FILE_NAME_TABLE_OPTION, Sample);

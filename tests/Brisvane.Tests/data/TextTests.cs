@@ -38,7 +38,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void The_XML_table_gives_the_selected_column()
+    public void The_XML_table_gives_the_selected_column_however_often_it_is_selected()
     {
         using var host = new HeadlessHost();
         var strings = XMLStringManager.Instance;
@@ -46,7 +46,9 @@ public sealed class TextTests
 
         strings.LoadData(LanguageCode.de, firstLoad: false);
         host.Run(0.1f);
+        Assert.Equal("Abbrechen", strings.GetString("Cancel"));
 
+        strings.LoadData(LanguageCode.de, firstLoad: false);
         Assert.Equal("Abbrechen", strings.GetString("Cancel"));
     }
 

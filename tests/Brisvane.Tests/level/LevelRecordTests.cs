@@ -58,6 +58,19 @@ public sealed class LevelRecordTests : IDisposable
             (level.blocksDig[secondX, secondY], level.blocksDig[thirdX, thirdY]));
     }
 
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(6, 5)]
+    public void Pasting_from_or_onto_a_level_that_is_not_cached_changes_nothing(int toGid, int fromGid)
+    {
+        var level = Load(new() { gid = 5 }, new PacketGameMapData());
+
+        MapData.CopyAndPasteGameData(toGid, fromGid);
+
+        Assert.Same(level, MapData.main);
+        Assert.Equal([5], MapData.dicServerGameData.Keys.Union(MapData.dicArrayServerMapData.Keys));
+    }
+
     [Fact]
     public void An_area_covers_its_cells_where_it_stands_now()
     {
@@ -107,7 +120,8 @@ public sealed class LevelRecordTests : IDisposable
     {
         var mode = "Prob:" + weights.Replace(',', '/');
         var level = Load(
-            new() { gid = 77, game_mode = (int)GoalTarget.BringDown, map_mode = mode }, new PacketGameMapData { drop_block_prob = weights });
+            new() { gid = 77, game_mode = (int)GoalTarget.BringDown, map_mode = mode },
+            new PacketGameMapData { drop_block_prob = weights });
 
         level.CurrentMapBoardData.InitForGamePlay();
 

@@ -8,7 +8,7 @@ namespace Brisvane.Tests;
 /// <summary>Episode bundles and their panel, against a real server.</summary>
 public sealed class BundleTests : IDisposable
 {
-    private static readonly string Platform = AssetBundles.Utility.GetPlatformName();
+    private const string Platform = "Android_V_5_5";
 
     private readonly MemoryFolder data = new();
     private readonly Dictionary<string, Reply> files = [];

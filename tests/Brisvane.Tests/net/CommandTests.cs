@@ -33,7 +33,8 @@ public sealed class CommandTests : IDisposable
         Assert.Equal(
             [
                 ("/glimra_blast/save_map?is_mobile=m",
-                    "device=android&device_id=headless&userversion=100000&signed_key=&access_token=&order=0&zip=0&ab_test=a&del=1&gid=12&mid=999999"),
+                    "device=android&device_id=headless&userversion=100000&signed_key=&access_token=&order=0&zip=0"
+                    + "&ab_test=a&del=1&gid=12&mid=999999"),
                 ("/glimra_blast/raw", $$"""{{{CommonFields.Trim()}},"data_info":"\"coin,map\"","patch":0}"""),
             ],
             server.Requests.Select(request => (request.Path, request.Body)));

@@ -5,8 +5,6 @@ namespace Brisvane;
 // Which object each kind of blocker gets, and the lists of those that act.
 public sealed partial class BoardManager
 {
-    private const int HitPointLevels = 3;
-
     public readonly List<CandyFactory> listCandyFactory = [];
     public readonly List<Crow> listCrowBlock = [];
     public readonly List<PastryBag> listPastryBag = [];
@@ -42,7 +40,7 @@ public sealed partial class BoardManager
         switch (blocker)
         {
             case SpriteDrink drink:
-                drink.Initialize((kind - SpriteDrink_1_HP1) / HitPointLevels, (kind - SpriteDrink_1_HP1) % HitPointLevels);
+                drink.Initialize(kind.Variant(SpriteDrink_1_HP1), kind.HitPoints(SpriteDrink_1_HP1) - 1);
                 break;
             case NumberChocolateBlock number:
                 var color = kind == NumberChocolate ? boardData.GetRandomChip() : kind - NumberChocolate_1;
@@ -72,38 +70,32 @@ public sealed partial class BoardManager
 
     private static void Enclose(Slot slot) => Array.ForEach(Utils.straightSides, slot.SetWall);
 
-    private (string Template, string NamePrefix)? BlockerTemplate(IBlockType kind)
+    private (string Template, string NamePrefix)? BlockerTemplate(IBlockType kind) => kind switch
     {
-        int Family(IBlockType first) => (kind - first) / HitPointLevels;
-        int HitPoints(IBlockType first) => (kind - first) % HitPointLevels + 1;
-
-        return kind switch
-        {
-            IBlockType.ChocolateJail => ("ChocolateJail", "ChocolateJail_"),
-            >= CandyFactory_1 and <= CandyFactory_6 => ("Eff_jam_" + chipTypesSimple[kind - CandyFactory_1], "JamBottle_"),
-            >= Crunky_HP1 and <= Crunky_HP3 => ($"Obstacle_Crunky_lv{HitPoints(Crunky_HP1)}", "Block_"),
-            IBlockType.RescueFriend => ("Obstacle_gingerman_idle", "RescueFriend"),
-            IBlockType.Crow => ("Eff_Crow_idle", "Block_"),
-            IBlockType.MagicalCrow => ("Eff_MC_idle", "Block_"),
-            IBlockType.PastryBag => ("Obstacle_pastrybag_idle", "PastryBag_"),
-            >= Digging_HP1 and <= Digging_HP3 => ($"Obstacle_D_normal_lv{HitPoints(Digging_HP1)}", "Block_"),
-            >= Digging_HP1_Collect and <= Digging_HP3_Collect =>
-                ($"Obstacle_D_normal_Candy_lv{HitPoints(Digging_HP1_Collect)}", "Block_"),
-            >= Digging_HP1_Bomb1 and <= Digging_HP3_Bomb3 =>
-                ($"Obstacle_D_Question_b{Family(Digging_HP1_Bomb1) + 1}_lv{HitPoints(Digging_HP1_Bomb1)}", "Block_"),
-            GreenSlime => ("Obstacle_Slime_body_idle", "Slime_"),
-            DiggingBlank => ("Obstacle_D_Blank", "DigBlank_"),
-            IBlockType.MilkCarton => ("Obstacle_MilkCarton", "MilkCorton_"),
-            IBlockType.Pocket => ("Obstacle_Pocket", "Pocket_"),
-            >= Digging_HP1_Treasure_G1 and <= Digging_HP3_Treasure_G3 =>
-                ($"Obstacle_D_normal_Treasure_G{Family(Digging_HP1_Treasure_G1) + 1}_lv{HitPoints(Digging_HP1_Treasure_G1)}",
-                    "Block_"),
-            >= SpriteDrink_1_HP1 and <= SpriteDrink_6_HP3 =>
-                ("Obstacle_Sprite_Drink_" + chipTypesSimple[Family(SpriteDrink_1_HP1)], "SpriteDrink_"),
-            >= NumberChocolate and <= NumberChocolate_6 => ("Obstacle_Number_Chocolate", "NumberChocolate_"),
-            _ => null,
-        };
-    }
+        IBlockType.ChocolateJail => ("ChocolateJail", "ChocolateJail_"),
+        >= CandyFactory_1 and <= CandyFactory_6 => ("Eff_jam_" + chipTypesSimple[kind - CandyFactory_1], "JamBottle_"),
+        >= Crunky_HP1 and <= Crunky_HP3 => ($"Obstacle_Crunky_lv{kind.HitPoints(Crunky_HP1)}", "Block_"),
+        IBlockType.RescueFriend => ("Obstacle_gingerman_idle", "RescueFriend"),
+        IBlockType.Crow => ("Eff_Crow_idle", "Block_"),
+        IBlockType.MagicalCrow => ("Eff_MC_idle", "Block_"),
+        IBlockType.PastryBag => ("Obstacle_pastrybag_idle", "PastryBag_"),
+        >= Digging_HP1 and <= Digging_HP3 => ($"Obstacle_D_normal_lv{kind.HitPoints(Digging_HP1)}", "Block_"),
+        >= Digging_HP1_Collect and <= Digging_HP3_Collect =>
+            ($"Obstacle_D_normal_Candy_lv{kind.HitPoints(Digging_HP1_Collect)}", "Block_"),
+        >= Digging_HP1_Bomb1 and <= Digging_HP3_Bomb3 =>
+            ($"Obstacle_D_Question_b{kind.Variant(Digging_HP1_Bomb1) + 1}_lv{kind.HitPoints(Digging_HP1_Bomb1)}", "Block_"),
+        GreenSlime => ("Obstacle_Slime_body_idle", "Slime_"),
+        DiggingBlank => ("Obstacle_D_Blank", "DigBlank_"),
+        IBlockType.MilkCarton => ("Obstacle_MilkCarton", "MilkCorton_"),
+        IBlockType.Pocket => ("Obstacle_Pocket", "Pocket_"),
+        _ when kind.IsTreasure() =>
+            ($"Obstacle_D_normal_Treasure_G{kind.Variant(Digging_HP1_Treasure_G1) + 1}_lv{kind.HitPoints(Digging_HP1_Treasure_G1)}",
+                "Block_"),
+        >= SpriteDrink_1_HP1 and <= SpriteDrink_6_HP3 =>
+            ("Obstacle_Sprite_Drink_" + chipTypesSimple[kind.Variant(SpriteDrink_1_HP1)], "SpriteDrink_"),
+        >= NumberChocolate and <= NumberChocolate_6 => ("Obstacle_Number_Chocolate", "NumberChocolate_"),
+        _ => null,
+    };
 
     private void Enlist(BlockInterface blocker)
     {

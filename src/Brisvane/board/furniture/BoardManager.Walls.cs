@@ -44,8 +44,8 @@ public sealed partial class BoardManager
     {
         Array.Clear(boardData.wallsH);
         Array.Clear(boardData.wallsV);
-        listWall.RemoveAll(wall => wall.Object.GetInParents<Slot>() is not { IsAlive: true } slot || GetSlot(slot.x, slot.y) != slot);
-        foreach (var wall in listWall.Where(wall => wall.IsAlive))
+        listWall.RemoveAll(wall => !wall.IsAlive || wall.Object.GetInParents<Slot>() is not { } slot || GetSlot(slot.x, slot.y) != slot);
+        foreach (var wall in listWall)
         {
             var slot = wall.Object.GetInParents<Slot>()!;
             (wall.x, wall.y) = (slot.x, slot.y);

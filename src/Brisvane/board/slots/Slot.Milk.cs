@@ -108,6 +108,8 @@ public sealed partial class Slot
         yield return Wait.Seconds(HalfFillTime);
         fillMilkFrameCount = 1;
         yield return Wait.Seconds(HalfFillTime);
+
+        // Again, because each call of FillMilk in between has cleared it.
         fillMilkFrameCount = 1;
         MilkLayer?.Sprite = GameMain.main.SpriteFilledMilk;
         ShowMilk(true);

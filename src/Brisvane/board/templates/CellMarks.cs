@@ -18,22 +18,23 @@ internal sealed class CellMarks : Component
 
     private Slot slot = null!;
     private SpriteRenderer? spout;
+    private SpriteRenderer? tunnel;
+    private int tunnelCode;
 
     private static MapBoardData Data => BoardManager.main.boardData;
+
+    /// <summary>False while the slot is lifted with its area, scrolls off or belongs to the board being left.</summary>
+    private bool IsOnItsCell => Object.Parent == BoardManager.main.slotGroup && BoardManager.main.GetSlot(slot.x, slot.y) == slot;
 
     protected override void OnStart()
     {
         slot = Object.Require<Slot>();
-        if (Data.rail[slot.x, slot.y])
+        if (slot.isRailRoad)
         {
             DrawRail();
         }
 
-        if (Tunnels.ElementAtOrDefault(Data.tunnel[slot.x, slot.y] - 1) is ({ } shape, var degrees))
-        {
-            Object.Art($"tunnel-{shape}", BoardLayers.Cover, degrees: degrees);
-        }
-
+        DrawTunnel();
         if (Data.dropWallsH[slot.x, slot.y])
         {
             Object.Art("drop-wall", BoardLayers.Wall, y: Edge, degrees: 90);
@@ -55,7 +56,7 @@ internal sealed class CellMarks : Component
         }
     }
 
-    // Turning and digging boards hand the generator from cell to cell.
+    // Turning and digging boards hand the generator from slot to slot, and a turning one the tunnel too.
     protected override void OnUpdate()
     {
         if (slot.generator)
@@ -64,6 +65,10 @@ internal sealed class CellMarks : Component
         }
 
         spout?.Enabled = slot.generator;
+        if (tunnelCode != Data.tunnel[slot.x, slot.y] && IsOnItsCell)
+        {
+            DrawTunnel();
+        }
     }
 
     private static int? Heading(Slot? from, Slot? to) => from is null || to is null || BoardManager.IsRailJump(from, to)
@@ -75,6 +80,15 @@ internal sealed class CellMarks : Component
         var sides = FallSides.Of(slot.dropDirection);
         var place = sides.Upstream * distance;
         return Object.Art(sprite, BoardLayers.Wall, place.X, place.Y, degrees: sides.Degrees);
+    }
+
+    private void DrawTunnel()
+    {
+        tunnel?.Object.DestroyNow();
+        tunnelCode = Data.tunnel[slot.x, slot.y];
+        tunnel = Tunnels.ElementAtOrDefault(tunnelCode - 1) is ({ } shape, var degrees)
+            ? Object.Art($"tunnel-{shape}", BoardLayers.Cover, degrees: degrees)
+            : null;
     }
 
     /// <summary>The loop's own course decides; the level's rail picture only says which way a portal faces.</summary>

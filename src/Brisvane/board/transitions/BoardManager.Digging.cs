@@ -129,7 +129,7 @@ public sealed partial class BoardManager
             code = MapBoardData.RandomChip;
         }
 
-        if (slot is not null && IsPieceCode(boardData.GetChipDig(sx, sy)))
+        if (slot is not null && MapBoardData.IsPieceCode(boardData.GetChipDig(sx, sy)))
         {
             GetNewSimpleChip(x, y, slot.Transform.Position);
         }
@@ -168,9 +168,7 @@ public sealed partial class BoardManager
         ForgetDestroyedBlockers();
     }
 
-    public bool IsDigBlock(int x, int y) => GetSlot(x, y) is not null && boardData.blocks[x, y] is
-        (>= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3) or
-        (>= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3);
+    public bool IsDigBlock(int x, int y) => GetSlot(x, y) is not null && boardData.blocks[x, y].IsEarth();
 
     /// <summary>How many lines the farthest earth lies from the edge at which new lines come in.</summary>
     public int SearchHighestDigBlock() =>

@@ -11,8 +11,6 @@ public enum PeriodEvent
 /// <summary>Decides when a seasonal pack is on offer.</summary>
 public static class PeriodEventData
 {
-    private const int ChristmasPackProduct = 10;
-
     public static DateTime GetPeriodStartDateTime(PeriodEvent periodEvent) =>
         periodEvent == PeriodEvent.Christmas ? December(20) : Clock.Now;
 
@@ -37,7 +35,7 @@ public static class PeriodEventData
             return false;
         }
 
-        if (IAPManager.Instance.GetProduct(ChristmasPackProduct) is not null)
+        if (IAPManager.Instance.GetProduct((int)IAPManager.StoreProductType.PeriodEventChristmasPack) is not null)
         {
             PopupManager.Instance.Open(PopupType.PopupPeriodEventChristmasPack);
         }

@@ -8,14 +8,7 @@ public static class AssetBundles
     {
         private const string FormatSuffix = "_V_5_5";
 
-        private static string Platform =>
-            OperatingSystem.IsAndroid() ? "Android"
-            : OperatingSystem.IsIOS() ? "iOS"
-            : OperatingSystem.IsMacOS() ? "OSX"
-            : OperatingSystem.IsWindows() ? "Windows"
-            : OperatingSystem.IsBrowser() ? "WebGL"
-            : "";
-
-        public static string GetPlatformName() => Platform + FormatSuffix;
+        public static string GetPlatformName() =>
+            Host.Current.Device.Platform is not DevicePlatform.Other and var platform ? platform + FormatSuffix : FormatSuffix;
     }
 }

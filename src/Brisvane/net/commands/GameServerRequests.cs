@@ -6,10 +6,10 @@ public static class NetRequestLoadGameTable
     private const string SubUrl = "game_data";
 
     public static void RequestCheckTableVersion(NetReqCompleteHandler<ResPacketCheckTableVersion> callback) =>
-        NetworkManager.AskGameServer(SubUrl, new ReqPacketLoadGameTable(1, ""), callback);
+        NetworkManager.AskGameServer(SubUrl, new ReqPacketLoadGameTable(ReqPacketLoadGameTable.VersionList, ""), callback);
 
     public static void Request(NetReqCompleteHandler<ResPacketLoadGameTable> callback, string tableInfoListValue) =>
-        NetworkManager.AskGameServer(SubUrl, new ReqPacketLoadGameTable(0, tableInfoListValue), callback);
+        NetworkManager.AskGameServer(SubUrl, new ReqPacketLoadGameTable(ReqPacketLoadGameTable.Tables, tableInfoListValue), callback);
 }
 
 /// <summary>Reports starts and wins, from which the server works out how hard each level is.</summary>

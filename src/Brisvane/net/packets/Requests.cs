@@ -20,9 +20,12 @@ public class ReqPacketBase
     [JsonPropertyOrder(PacketJson.BaseFirst)] public int zip;
 }
 
-/// <summary>Asks for the version list (<see cref="patch"/> 1) or for the tables named in <see cref="data_info"/> (0).</summary>
+/// <summary>Asks, as <see cref="patch"/> says, for the version list or for the tables named in <see cref="data_info"/>.</summary>
 public sealed class ReqPacketLoadGameTable(int patchValue, string tableInfoListValue) : ReqPacketBase
 {
+    public const int Tables = 0;
+    public const int VersionList = 1;
+
     public string data_info = tableInfoListValue;
     public int patch = patchValue;
 }

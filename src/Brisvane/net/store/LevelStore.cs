@@ -49,7 +49,8 @@ public sealed class LevelStore
                 ReqPacketSaveGameData => SaveHeader(PacketJson.Read<PacketGameLevelData>(cmd.RequestString)),
                 ReqPacketSaveMapData => SaveBoard(PacketJson.Read<PacketGameMapData>(cmd.RequestString)),
                 ReqPacketClearAllMapData req => ClearBoards(req.gid),
-                ReqPacketLoadGameTable req when SavedVersion > 0 => req.patch == 1 ? Versions() : Tables(),
+                ReqPacketLoadGameTable { patch: ReqPacketLoadGameTable.VersionList } when SavedVersion > 0 => Versions(),
+                ReqPacketLoadGameTable when SavedVersion > 0 => Tables(),
                 _ => null,
             };
         }
