@@ -6,7 +6,8 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
     private static readonly Dictionary<string, Pool> Registry = [];
     private static readonly List<(Lease Lease, int Turn, double Due)> DelayedReturns = [];
 
-    private readonly Dictionary<string, Stock> stocks = templates.ToDictionary(template => template.Name, template => new Stock(template, []));
+    private readonly Dictionary<string, Stock> stocks =
+        templates.ToDictionary(template => template.Name, template => new Stock(template, []));
     private readonly List<SceneObject> taken = [];
 
     public string Name => name;
@@ -19,6 +20,20 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
 
     /// <summary>Stocks a further template, unless the pool already has one of that name.</summary>
     public void Add(Template template) => stocks.TryAdd(template.Name, new Stock(template, []));
+
+    /// <summary>Makes spare copies of every template whose name has that beginning, ahead of the frame that needs them.</summary>
+    public Pool Preload(string namePrefix, int copies)
+    {
+        foreach (var stock in stocks.Values.Where(stock => stock.Template.Name.StartsWith(namePrefix, StringComparison.Ordinal)))
+        {
+            while (stock.Spare.Count < copies)
+            {
+                stock.Spare.Enqueue(Make(stock));
+            }
+        }
+
+        return this;
+    }
 
     public bool Owns(SceneObject? item) => item?.Pool == this;
 

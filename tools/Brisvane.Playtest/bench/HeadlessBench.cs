@@ -66,7 +66,7 @@ internal static class HeadlessBench
         return played / clock.Elapsed.TotalSeconds;
     }
 
-    /// <summary>The heap after a hundred entries over that after ten, in one run. The same five levels come round, so the pools are full by then.</summary>
+    /// <summary>The heap after a hundred entries over that after ten, in one run. Five of the levels come round in turn.</summary>
     public static double HeapGrowth()
     {
         var levels = LevelSet.BuiltIn().Where((_, index) => index % 12 == 0).ToList();

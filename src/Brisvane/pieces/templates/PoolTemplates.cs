@@ -11,11 +11,15 @@ public static class PoolTemplates
     public static SceneObject Scene()
     {
         var root = new SceneObject("GamePool");
-        root.Child(Pools.Blocks).Add(new Pool(
+        var blocks = root.Child(Pools.Blocks).Add(new Pool(
             Pools.Blocks, [.. PieceTemplates.All.NamedBy(SpawnStringBlock.dicSpawnStringType), BlockerTemplates.Casket]));
         var effects = new[] { PieceEffects.All, GoalEffects.All, BlockerEffects.All }
             .SelectMany(looks => looks.NamedBy(SpawnStringEffect.dicSpawnStringType));
-        root.Child(Pools.GameEffect).Add(new Pool(Pools.GameEffect, [.. effects, BlockerEffects.TileBreak]));
+        var gameEffects = root.Child(Pools.GameEffect).Add(new Pool(Pools.GameEffect, [.. effects, BlockerEffects.TileBreak]));
+
+        // About what a long cascade has out at once, made behind the fade so that none is built in the middle of one.
+        blocks.Preload("EffSimple", 28).Preload("Eff", 2);
+        gameEffects.Preload("EffSimpleRemove", 20).Preload("Eff_Collect_", 12).Preload("ScoreEffect", 32).Preload("Eff", 2);
         return root;
     }
 }
