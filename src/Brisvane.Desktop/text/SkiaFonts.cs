@@ -36,7 +36,8 @@ public sealed class SkiaFonts(IFolder content) : IFonts
         return glyph;
     }
 
-    private static SKFont FontOf(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private static SKFont FontOf(SKTypeface face, float size) =>
+        new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     private SKTypeface OwnFace(FontWeight weight)
     {
@@ -75,18 +76,20 @@ public sealed class SkiaFonts(IFolder content) : IFonts
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 1, outline + 1), outwards: true);
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = outline * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(path, paint);
         if (outline > 0)
         {
-            paint.Style = SKPaintStyle.Stroke;
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, outline * 2);
             canvas.DrawPath(path, paint);
         }
 
         var uv = atlas.Add(bitmap) ?? StartNewAtlas().Add(bitmap);
-        return uv is null ? default : new Glyph(atlas.Texture, new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)), uv.Value);
+        return uv is null
+            ? default
+            : new Glyph(atlas.Texture, new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)), uv.Value);
     }
 
     /// <summary>A full atlas is mostly sizes that are no longer shown, so starting afresh beats keeping it.</summary>

@@ -15,7 +15,8 @@ public static class Pictures
 
     public static SKBitmap Load(string path, bool premultiplied = true)
     {
-        using var codec = SKCodec.Create(DesktopHost.Content.Locate(path)) ?? throw new FileNotFoundException($"{path} is missing or damaged");
+        using var codec = SKCodec.Create(DesktopHost.Content.Locate(path))
+            ?? throw new FileNotFoundException($"{path} is missing or damaged");
         var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
         return SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
     }

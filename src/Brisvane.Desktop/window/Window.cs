@@ -129,12 +129,14 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when received.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
                 QueueMove(received.button.x, received.button.y);
-                Input.QueueKey(received.button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.PointerPrimary : Key.PointerSecondary, received.button.down);
+                Input.QueueKey(received.button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.PointerPrimary : Key.PointerSecondary,
+                    received.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.QueueWheel(received.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(received.key.scancode) is var key and not Key.None:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when KeyOf(received.key.scancode) is var key and not Key.None:
                 Input.QueueKey(key, received.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

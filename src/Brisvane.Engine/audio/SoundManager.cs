@@ -26,7 +26,8 @@ public static class SoundManager
         }
     }
 
-    public static Voice? PlayEffect(string clip, float volume = 1, float pitch = 1, bool loop = false, float delay = 0, Action? onEnd = null) =>
+    public static Voice? PlayEffect(
+        string clip, float volume = 1, float pitch = 1, bool loop = false, float delay = 0, Action? onEnd = null) =>
         Start(new Voice { Clip = clip, Volume = volume, Pitch = pitch, Loops = loop, Due = Clock.RealTime + delay, OnEnd = onEnd });
 
     /// <summary>Plays a clip unless its group is full. Copies that would start together count as full: they would only be louder.</summary>

@@ -52,7 +52,8 @@ public sealed class Painter
     {
         var axis = Vector2.UnitX.Rotated(degrees);
         var (across, up) = (axis * size.X / 2, new Vector2(-axis.Y, axis.X) * size.Y / 2);
-        Quad(sprite.Texture, [centre - across + up, centre + across + up, centre + across - up, centre - across - up], sprite.Uv, color, color);
+        ReadOnlySpan<Vector2> corners = [centre - across + up, centre + across + up, centre + across - up, centre - across - up];
+        Quad(sprite.Texture, corners, sprite.Uv, color, color);
     }
 
     public void Box(Texture texture, Rect box, Rect uv, Color top, Color bottom) =>

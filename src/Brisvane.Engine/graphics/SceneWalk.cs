@@ -40,7 +40,8 @@ internal sealed class SceneWalk<T> where T : Component
                 placed.TakesPointer &= group.TakesPointer;
                 break;
             case Mask:
-                var box = Rect.Centred(placed.ToWorld.Translation, Vector2.Abs(Vector2.TransformNormal(component.Transform.Size, placed.ToWorld)));
+                var box = Rect.Centred(
+                    placed.ToWorld.Translation, Vector2.Abs(Vector2.TransformNormal(component.Transform.Size, placed.ToWorld)));
                 placed.Clip = placed.Clip?.Intersect(box) ?? box;
                 break;
         }

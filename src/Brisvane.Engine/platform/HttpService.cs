@@ -26,7 +26,9 @@ public sealed class HttpService : IHttp
     {
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(call.TimeoutSeconds));
         using var request = new HttpRequestMessage(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Address);
-        request.Content = call.Body is null ? null : new StringContent(call.Body, Encoding.UTF8) { Headers = { ContentType = new(call.ContentType) } };
+        request.Content = call.Body is null
+            ? null
+            : new StringContent(call.Body, Encoding.UTF8) { Headers = { ContentType = new(call.ContentType) } };
         foreach (var (name, value) in call.Headers)
         {
             request.Headers.Add(name, value);

@@ -9,7 +9,10 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>Runs an action on a click. Its <see cref="Face"/> swells under the pointer, squashes when pressed and dims when disabled.</summary>
+/// <summary>
+/// Runs an action on a click. Its <see cref="Face"/> swells under the pointer, squashes when pressed and dims when
+/// disabled.
+/// </summary>
 public class Button : PointerTarget
 {
     private const float ResponseTime = 0.12f;

@@ -38,7 +38,8 @@ public sealed class Label : Graphic
     internal int? Caret { get; set; }
     internal bool IsSelected { get; set; }
 
-    private TextLayout Layout => layout.For(new TextRequest(Text, FontSize, Weight, Align, Wraps, LineSpacing, Transform.Size, OutlineWidth));
+    private TextLayout Layout =>
+        layout.For(new TextRequest(Text, FontSize, Weight, Align, Wraps, LineSpacing, Transform.Size, OutlineWidth));
 
     protected internal override void Draw(Painter painter)
     {

@@ -10,7 +10,9 @@ internal readonly record struct TextRequest(
 /// <summary>A character with its width in font sizes, its tag colour and its place on the baseline.</summary>
 internal record struct Letter(int CodePoint, float Advance, Color? Color, Vector2 Pen = default);
 
-/// <summary>Breaks a text into lines, shrinks it into its box and places its letters; it keeps the result until the request changes.</summary>
+/// <summary>
+/// Breaks a text into lines, shrinks it into its box and places its letters; it keeps the result until the request changes.
+/// </summary>
 internal sealed class TextLayout
 {
     private const string OpenTag = "<color=#";

@@ -8,7 +8,8 @@ public sealed class MixerTests
     public void A_crowd_of_sounds_never_clips_and_only_loops_outlast_their_length()
     {
         var mixer = new Mixer(DesktopHost.Content);
-        var crowd = Enumerable.Range(0, 20).Select(_ => mixer.Play("sounds/TL_ingame_sfx_combo_10.wav", loop: false, volume: 1, pitch: 1)!).ToList();
+        var crowd = Enumerable.Range(0, 20)
+            .Select(_ => mixer.Play("sounds/TL_ingame_sfx_combo_10.wav", loop: false, volume: 1, pitch: 1)!).ToList();
         var loop = mixer.Play("sounds/TL_lobby_sfx_click.wav", loop: true, volume: 1, pitch: 1.5f)!;
         var signal = new float[Mixer.SampleRate * 2 * 6];
 

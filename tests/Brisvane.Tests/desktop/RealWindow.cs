@@ -19,7 +19,8 @@ internal sealed class RealWindow : IDisposable
     {
         server = Start("Xvfb", "", ["-displayfd", "1", "-screen", "0", "2100x1100x24", "-fbdir", folder.FullName]);
         Display = ":" + server.StandardOutput.ReadLine();
-        program = StartProgram(Display, ["--data", DataPath, "--seed", "1", .. mode == StartMode.Editor ? ["--editor"] : Array.Empty<string>()]);
+        program = StartProgram(
+            Display, ["--data", DataPath, "--seed", "1", .. mode == StartMode.Editor ? ["--editor"] : Array.Empty<string>()]);
         Until(() => Data.ReadText("brisvane.log")?.Contains("Started") == true);
         Do("search", "--sync", "--onlyvisible", "--name", "^Brisvane$", "windowmove", "%1", "0", "0", "windowfocus", "%1");
 
@@ -32,7 +33,8 @@ internal sealed class RealWindow : IDisposable
     public string DataPath => Path.Combine(folder.FullName, "data");
     public IFolder Data => new DiskFolder(DataPath);
 
-    public static Process StartProgram(string display, string[] arguments) => Start("dotnet", display, [typeof(DesktopHost).Assembly.Location, .. arguments]);
+    public static Process StartProgram(string display, string[] arguments) =>
+        Start("dotnet", display, [typeof(DesktopHost).Assembly.Location, .. arguments]);
 
     /// <summary>Waits for a condition, doing something again and again meanwhile.</summary>
     public void Until(Func<bool> condition, Action? meanwhile = null)

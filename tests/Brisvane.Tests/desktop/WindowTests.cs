@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brisvane.Tests;
 
-/// <summary>The program as a user starts it. A headless run of the same seed says where things are and what they should look like.</summary>
+/// <summary>
+/// The program as a user starts it. A headless run of the same seed says where things are and what they should look like.
+/// </summary>
 public sealed class WindowTests
 {
     private const double SamePicture = 6;

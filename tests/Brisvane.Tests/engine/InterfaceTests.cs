@@ -58,7 +58,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void Layers_and_orders_decide_what_is_drawn_on_top()
     {
-        (Layer, int, Color)[] squares = [(Layer.Default, 9, Color.Hex(0xff0000)), (Layer.GameEffect, 1, Color.Hex(0x00ff00)), (Layer.GameEffect, 0, Color.Hex(0x0000ff))];
+        (Layer, int, Color)[] squares = [(Layer.Default, 9, Color.Hex(0xff0000)), (Layer.GameEffect, 1, Color.Hex(0x00ff00)),
+            (Layer.GameEffect, 0, Color.Hex(0x0000ff))];
         foreach (var (layer, order, color) in squares)
         {
             Box(Scene.Root, 50, 50).Add(new SpriteRenderer { Sprite = Sprite.White, Layer = layer, Order = order, Color = color });

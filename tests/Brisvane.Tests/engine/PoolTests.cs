@@ -26,7 +26,8 @@ public sealed class PoolTests : IDisposable
         Assert.Same(spark, pool.Take("Spark"));
         Assert.NotSame(spark, pool.Take("Spark"));
         host.Run(1);
-        Assert.Equal((Vector2.Zero, Vector2.One, Color.White), (spark.Transform.Position, spark.Transform.LocalScale, spark.Require<SpriteRenderer>().Color));
+        Assert.Equal((Vector2.Zero, Vector2.One, Color.White), (spark.Transform.Position, spark.Transform.LocalScale,
+            spark.Require<SpriteRenderer>().Color));
     }
 
     [Fact]

@@ -149,7 +149,8 @@ public sealed class SceneTests : IDisposable
     public void A_click_that_arrives_in_one_piece_is_seen_down_held_and_up()
     {
         const Key Button = Key.PointerPrimary;
-        host.Stepped += () => calls.Add(Input.WasPressed(Button) ? "down" : Input.WasReleased(Button) ? "up" : Input.IsHeld(Button) ? "held" : "");
+        host.Stepped += () =>
+            calls.Add(Input.WasPressed(Button) ? "down" : Input.WasReleased(Button) ? "up" : Input.IsHeld(Button) ? "held" : "");
 
         host.Click(Vector2.Zero);
 

@@ -44,5 +44,6 @@ internal static class BenchCommand
     }
 
     private static void Print(OrderedDictionary<string, double> figures, bool asJson) =>
-        Console.WriteLine(asJson ? JsonSerializer.Serialize(figures) : string.Join('\n', figures.Select(pair => $"{pair.Key,-20} {pair.Value}")));
+        Console.WriteLine(
+            asJson ? JsonSerializer.Serialize(figures) : string.Join('\n', figures.Select(pair => $"{pair.Key,-20} {pair.Value}")));
 }

@@ -11,7 +11,8 @@ internal static class HeadlessBench
     public static LevelFile FullBoard(string goals = "N1:999")
     {
         static string Cell(int x, int y) => y == 0 ? "R:G" : y == 4 && x is 4 or 5 ? "N0W" : "R";
-        var rows = Enumerable.Range(0, MapData.MaxHeight).Select(y => string.Join(' ', Enumerable.Range(0, MapData.MaxWidth).Select(x => Cell(x, y))));
+        var rows = Enumerable.Range(0, MapData.MaxHeight)
+            .Select(y => string.Join(' ', Enumerable.Range(0, MapData.MaxWidth).Select(x => Cell(x, y))));
         return new Sketch { Goals = goals }.ToLevel(string.Join('\n', rows));
     }
 

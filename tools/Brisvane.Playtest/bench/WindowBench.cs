@@ -22,7 +22,8 @@ internal static class WindowBench
     public static (double LaunchRatio, double MemoryRatio) Measure()
     {
         var (empty, game) = (Median(WindowKind.Empty), Median(WindowKind.Game));
-        Console.Error.WriteLine($"Empty window: {empty.Seconds:0.00} s, {empty.Bytes >> 20} MB. Game: {game.Seconds:0.00} s, {game.Bytes >> 20} MB.");
+        Console.Error.WriteLine(
+            $"Empty window: {empty.Seconds:0.00} s, {empty.Bytes >> 20} MB. Game: {game.Seconds:0.00} s, {game.Bytes >> 20} MB.");
         return (game.Seconds / empty.Seconds, (double)game.Bytes / empty.Bytes);
     }
 

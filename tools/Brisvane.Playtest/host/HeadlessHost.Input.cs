@@ -12,7 +12,8 @@ public partial class HeadlessHost
         Scene.Root.GetAllInChildren<PointerTarget>().Find(target => target.Object.Name == name && IsReachable(target));
 
     /// <summary>The texts of the labels that are switched on.</summary>
-    public static List<string> Labels() => [.. Scene.Root.GetAllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text)];
+    public static List<string> Labels() =>
+        [.. Scene.Root.GetAllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text)];
 
     public static void QueueDrag(Vector2 from, Vector2 to)
     {
@@ -35,7 +36,8 @@ public partial class HeadlessHost
     }
 
     /// <summary>Waits, as a player would, until a target is in reach and has come to rest, and clicks it.</summary>
-    public void Click(PointerTarget target, Key button = Key.PointerPrimary) => Click(() => IsReachable(target) ? target : null, target.Object.Name, button);
+    public void Click(PointerTarget target, Key button = Key.PointerPrimary) =>
+        Click(() => IsReachable(target) ? target : null, target.Object.Name, button);
 
     /// <inheritdoc cref="Click(PointerTarget, Key)"/>
     public void Click(string name, Key button = Key.PointerPrimary) => Click(() => Reachable(name), name, button);

@@ -45,7 +45,8 @@ public partial class HeadlessHost
         using var image = ImageOf(batch.Texture);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader, BlendMode = batch.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
-        var corners = batch.Vertices.ToArray().Chunk(4).SelectMany(quad => new[] { quad[0], quad[1], quad[2], quad[0], quad[2], quad[3] }).ToArray();
+        var corners = batch.Vertices.ToArray()
+            .Chunk(4).SelectMany(quad => new[] { quad[0], quad[1], quad[2], quad[0], quad[2], quad[3] }).ToArray();
         using var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             Array.ConvertAll(corners, corner => new SKPoint(corner.Position.X, corner.Position.Y)),
@@ -64,7 +65,8 @@ public partial class HeadlessHost
     {
         if (texture.Page is not { } page)
         {
-            return SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
+            return SKImage.FromPixelCopy(
+                new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
         }
 
         if (!Pages.TryGetValue((page, Pictures.AtlasScale), out var bitmap))

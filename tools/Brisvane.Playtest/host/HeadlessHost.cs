@@ -88,9 +88,11 @@ public partial class HeadlessHost : IBrowser, IDisposable
 
     /// <summary>Runs until a scene is shown and takes input.</summary>
     public void UntilScene(SceneType scene) =>
-        Until(() => SceneControlManager.Instance is { IsLoadingScene: false } scenes && scenes.CurrentSceneType == scene, what: scene.ToString());
+        Until(() => SceneControlManager.Instance is { IsLoadingScene: false } scenes && scenes.CurrentSceneType == scene,
+            what: scene.ToString());
 
-    public void UntilPopup(PopupType popup, float seconds = 120) => Until(() => PopupManager.Instance.CurrentPopupType == popup, seconds, popup.ToString());
+    public void UntilPopup(PopupType popup, float seconds = 120) =>
+        Until(() => PopupManager.Instance.CurrentPopupType == popup, seconds, popup.ToString());
 
     void IBrowser.Open(Uri address) => OpenedAddresses.Add(address);
 

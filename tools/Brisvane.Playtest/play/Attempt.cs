@@ -8,7 +8,8 @@ public enum PlayerKind
 }
 
 /// <summary>How one play of a level ended. The final board is there to tell whether two plays were the same.</summary>
-public sealed record Outcome(int Level, int Seed, bool Won = false, int Score = 0, int MovesLeft = 0, string Board = "", string? Fault = null);
+public sealed record Outcome(
+    int Level, int Seed, bool Won = false, int Score = 0, int MovesLeft = 0, string Board = "", string? Fault = null);
 
 /// <summary>One seeded play of a level, from the launch to the way back to the lobby, under a referee's eye.</summary>
 public static class Attempt

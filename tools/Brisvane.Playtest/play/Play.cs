@@ -82,7 +82,9 @@ public sealed class Play : HeadlessHost
         Until(() => Game.ComboCount > combo);
     }
 
-    /// <summary>Runs until the board has taken input for a moment with nothing in flight, or the level is decided. Hints are closed.</summary>
+    /// <summary>
+    /// Runs until the board has taken input for a moment with nothing in flight, or the level is decided. Hints are closed.
+    /// </summary>
     public void UntilSettled()
     {
         const float QuietTime = 0.15f;

@@ -12,7 +12,8 @@ internal static partial class PlayCommand
     private static readonly Option<int> FirstSeed = new("--first-seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<string> Levels = new("--levels") { Description = "Play this folder's level files", HelpName = "DIR" };
     private static readonly Option<PlayerKind> Player = new("--player") { DefaultValueFactory = _ => PlayerKind.Goal };
-    private static readonly Option<int> Jobs = new("--jobs") { Description = "Processes", DefaultValueFactory = _ => Environment.ProcessorCount };
+    private static readonly Option<int> Jobs =
+        new("--jobs") { Description = "Processes", DefaultValueFactory = _ => Environment.ProcessorCount };
     private static readonly Option<bool> Json = new("--json") { Description = "Print one line of JSON a level" };
 
     /// <summary>Makes this process the worker of that number, which prints each outcome of its share as a line.</summary>
@@ -20,7 +21,10 @@ internal static partial class PlayCommand
 
     public static Command Create()
     {
-        var command = new Command("play", "Plays levels through real pointer input") { Range, Seeds, FirstSeed, Levels, Player, Jobs, Json, Worker };
+        var command = new Command("play", "Plays levels through real pointer input")
+        {
+            Range, Seeds, FirstSeed, Levels, Player, Jobs, Json, Worker,
+        };
         command.SetAction(parsed => parsed.GetValue(Worker) is { } worker ? Work(parsed, worker) : Direct(parsed));
         return command;
     }
@@ -59,7 +63,8 @@ internal static partial class PlayCommand
     {
         var playCount = PlaysOf(parsed).Count;
         var folder = parsed.GetValue(Levels) is { } path ? $" --levels \"{path}\"" : "";
-        var report = new Report(playCount, $"{Self.CommandLine} play{folder} --player {parsed.GetValue(Player).ToString().ToLowerInvariant()}");
+        var report =
+            new Report(playCount, $"{Self.CommandLine} play{folder} --player {parsed.GetValue(Player).ToString().ToLowerInvariant()}");
         var workers = Enumerable.Range(0, JobsFor(parsed, playCount)).Select(worker => Task.Factory.StartNew(
             () => Self.Run(
                 [.. parsed.Tokens.Select(token => token.Value), Worker.Name, $"{worker}"],

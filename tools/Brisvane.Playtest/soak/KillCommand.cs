@@ -64,8 +64,10 @@ internal static class KillCommand
         using var host = new HeadlessHost(new HeadlessOptions { Data = data });
         var levels = data.List("levels").Where(path => path.EndsWith(".json", StringComparison.Ordinal))
             .Select(path => LevelFile.Parse(data.ReadText(path)!).Header).ToList();
-        var (coins, moves) = (Preferences.GetInt(PlayerDataManager.KEY_COIN), levels.Find(level => level.gid == SavedLevel)?.move_count ?? 0);
-        if (coins < saved || moves < saved || levels.Count < LevelSet.BuiltIn().Count || host.Logged.Exists(entry => entry.Level == LogLevel.Error))
+        var (coins, moves) =
+            (Preferences.GetInt(PlayerDataManager.KEY_COIN), levels.Find(level => level.gid == SavedLevel)?.move_count ?? 0);
+        if (coins < saved || moves < saved || levels.Count < LevelSet.BuiltIn().Count
+            || host.Logged.Exists(entry => entry.Level == LogLevel.Error))
         {
             throw new GameFault($"{saved} was saved, but {data.Locate("")} holds {coins} coins, {moves} moves and {levels.Count} levels");
         }

@@ -28,8 +28,7 @@ internal sealed class Monkey
 
     private Vector2 Anywhere => (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size;
 
-    private Vector2 AnyTarget => Scene.Root.GetAllInChildren<PointerTarget>()
-        .FindAll(target => !PopupManager.Instance.IsActive || target.Object.GetInParents<Canvas>()?.Layer >= Layer.Popup) is { Count: > 0 } targets
+    private Vector2 AnyTarget => Scene.Root.GetAllInChildren<PointerTarget>().FindAll(IsInFront) is { Count: > 0 } targets
         ? targets[random.Next(targets.Count)].ScreenPosition
         : Anywhere;
 
@@ -49,6 +48,9 @@ internal sealed class Monkey
         Seen.UnionWith([SceneControlManager.Instance.CurrentSceneType.ToString(), PopupManager.Instance.CurrentPopupType.ToString()]);
         CheckControl();
     }
+
+    private static bool IsInFront(PointerTarget target) =>
+        !PopupManager.Instance.IsActive || target.Object.GetInParents<Canvas>()?.Layer >= Layer.Popup;
 
     private void Fidget()
     {
@@ -96,7 +98,8 @@ internal sealed class Monkey
         }
         else if (Clock.RealTime - lastInControl > LongestWithoutControl)
         {
-            throw new GameFault($"Stuck since {lastInControl:0} s in {scenes.CurrentSceneType}, popup {PopupManager.Instance.CurrentPopupType}");
+            throw new GameFault(
+                $"Stuck since {lastInControl:0} s in {scenes.CurrentSceneType}, popup {PopupManager.Instance.CurrentPopupType}");
         }
     }
 
