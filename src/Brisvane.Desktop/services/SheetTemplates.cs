@@ -58,7 +58,7 @@ public static class SheetTemplates
     private static SceneObject Covering(Action<bool> answered, float height, Action<Sheet, SceneObject> fill)
     {
         var root = TopCanvas(nameof(Sheet));
-        root.Veil("Cover", Color.Black.WithAlpha(0.75f)).Object.Add<PointerTarget>();
+        root.Veil("Cover", Color.Hex(0x0c0526, 0.6f)).Object.Add<PointerTarget>();
 
         var card = root.Group("Card", 0, 0);
         card.Plate("ui-frame-stone", 0, 0, 530, height);

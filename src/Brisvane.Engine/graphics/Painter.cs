@@ -8,6 +8,7 @@ public sealed class Painter
     private Color tint;
     private bool additive;
     private Rect clip;
+    private SoftEdges edges;
 
     internal Painter(DrawList list) => this.list = list;
 
@@ -63,13 +64,21 @@ public sealed class Painter
     public void Quad(Texture texture, ReadOnlySpan<Vector2> corners, Rect uv, Color top, Color bottom)
     {
         var (upper, lower) = (Premultiplied(top), Premultiplied(bottom));
-        list.Add(texture, clip, additive,
+        ReadOnlySpan<Vertex> quad =
         [
             new Vertex(Vector2.Transform(corners[0], ToPixels), upper, uv.Min),
             new Vertex(Vector2.Transform(corners[1], ToPixels), upper, new Vector2(uv.Max.X, uv.Min.Y)),
             new Vertex(Vector2.Transform(corners[2], ToPixels), lower, uv.Max),
             new Vertex(Vector2.Transform(corners[3], ToPixels), lower, new Vector2(uv.Min.X, uv.Max.Y)),
-        ]);
+        ];
+        if (edges.Width > 0)
+        {
+            AddFeathered(texture, quad);
+        }
+        else
+        {
+            list.Add(texture, clip, additive, quad);
+        }
     }
 
     /// <summary>Drops the graphic's own colour but for its opacity, for a graphic that colours its shapes itself.</summary>
@@ -84,6 +93,7 @@ public sealed class Painter
         additive = graphic.Additive;
         clip = placed.Clip is { } mask ? InPixels(mask, worldToPixels) : Rect.Everything;
         clip = camera?.Clip is { } window ? clip.Intersect(InPixels(window, Screen.ToPixels)) : clip;
+        edges = placed.Edges.Transformed(worldToPixels);
         graphic.Draw(this);
     }
 
@@ -91,6 +101,34 @@ public sealed class Painter
     {
         var (a, b) = (Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels));
         return new Rect(Vector2.Round(Vector2.Min(a, b)), Vector2.Round(Vector2.Max(a, b)));
+    }
+
+    /// <summary>Only corners carry a colour, so a quad is cut into strips wherever a fade begins or ends.</summary>
+    private void AddFeathered(Texture texture, ReadOnlySpan<Vertex> quad)
+    {
+        var (top, bottom) = (quad[0].Position.Y, quad[3].Position.Y);
+        Span<float> cuts = [0, 1, Share(edges.Low), Share(edges.Low + edges.Width), Share(edges.High - edges.Width), Share(edges.High)];
+        cuts.Sort();
+        for (var i = 1; i < cuts.Length; i++)
+        {
+            var (from, to) = (cuts[i - 1], cuts[i]);
+            if (to > from)
+            {
+                list.Add(texture, clip, additive,
+                [
+                    Faded(quad[0], quad[3], from), Faded(quad[1], quad[2], from), Faded(quad[1], quad[2], to), Faded(quad[0], quad[3], to),
+                ]);
+            }
+        }
+
+        float Share(float y) => Maths.InverseLerp(top, bottom, y);
+    }
+
+    private Vertex Faded(Vertex upper, Vertex lower, float share)
+    {
+        var position = Maths.Lerp(upper.Position, lower.Position, share);
+        var color = Vector4.Lerp(upper.Color, lower.Color, share) * edges.OpacityAt(position.Y);
+        return new Vertex(position, color, Maths.Lerp(upper.Uv, lower.Uv, share));
     }
 
     private Vector4 Premultiplied(Color color)

@@ -2,8 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brisvane.Engine;
 
-/// <summary>What an object inherits from its parents. The clip is in world coordinates.</summary>
-internal record struct Placed(Matrix3x2 ToWorld, float Alpha, Rect? Clip, Layer Layer, int Order, bool InCanvas, bool TakesPointer);
+/// <summary>What an object inherits from its parents. The clip and the soft edges are in world coordinates.</summary>
+internal record struct Placed(
+    Matrix3x2 ToWorld, float Alpha, Rect? Clip, Layer Layer, int Order, bool InCanvas, bool TakesPointer, SoftEdges Edges = default);
 
 /// <summary>Lists the running components of one kind in drawing order, for the painter and for the pointer alike.</summary>
 internal sealed class SceneWalk<T> where T : Component
@@ -33,16 +34,17 @@ internal sealed class SceneWalk<T> where T : Component
         {
             case Canvas canvas:
                 (placed.Layer, placed.Order, placed.InCanvas) = (canvas.Layer, canvas.Order, true);
-                placed.Clip = null;
+                (placed.Clip, placed.Edges) = (null, default);
                 break;
             case CanvasGroup group:
                 placed.Alpha *= group.Alpha;
                 placed.TakesPointer &= group.TakesPointer;
                 break;
-            case Mask:
-                var box = Rect.Centred(
-                    placed.ToWorld.Translation, Vector2.Abs(Vector2.TransformNormal(component.Transform.Size, placed.ToWorld)));
+            case Mask mask:
+                var size = Vector2.Abs(Vector2.TransformNormal(mask.Transform.Size + new Vector2(0, 2 * mask.Feather), placed.ToWorld));
+                var box = Rect.Centred(placed.ToWorld.Translation, size);
                 placed.Clip = placed.Clip?.Intersect(box) ?? box;
+                placed.Edges = mask.Feather > 0 ? new SoftEdges(box.Min.Y, box.Max.Y, mask.Feather * placed.ToWorld.M22) : placed.Edges;
                 break;
         }
     }

@@ -15,7 +15,11 @@ public sealed class CanvasGroup : Component
 }
 
 /// <summary>Cuts its branch off at the edges of its transform's box.</summary>
-public sealed class Mask : Component;
+public sealed class Mask : Component
+{
+    /// <summary>How far above and below the box the branch goes on, fading out, as a list that scrolls should.</summary>
+    public float Feather { get; set; }
+}
 
 /// <summary>Sizes the stage to a reference size, matching its width (0), its height (1) or a blend of the two.</summary>
 public sealed class CanvasScaler : Component

@@ -50,10 +50,37 @@ public sealed class PopupTests : IDisposable
         host.Click(Vector2.Zero);
         Assert.Equal(PopupType.PopupConnectionLost, Popups.CurrentPopupType);
         host.Click(BesideDialogs);
+        host.Run(1);
         host.Click(BesideDialogs);
 
         Assert.Equal(PopupType.PopupSetting, Popups.CurrentPopupType);
         Assert.Null(HeadlessHost.Reachable("Button_Start"));
+    }
+
+    [Theory]
+    [InlineData("Button_Option", PopupType.PopupSetting)]
+    [InlineData("Button_Spin", PopupType.PopupEventDailySpinReward)]
+    public void A_double_click_leaves_the_popup_open_that_its_first_half_opened(string button, PopupType opened)
+    {
+        host.Click(button);
+        host.Run(0.2f);
+        host.Press(Key.PointerPrimary);
+        Assert.Equal(opened, Popups.CurrentPopupType);
+
+        host.Run(1);
+        host.Press(Key.PointerPrimary);
+        Assert.Equal(PopupType.PopupNone, Popups.CurrentPopupType);
+    }
+
+    [Fact]
+    public void Closing_all_takes_the_coin_counter_of_a_shop_along()
+    {
+        host.Click("Button_Coins");
+        host.Until(() => UIManager.Instance.CoinLayer.ActiveSelf);
+
+        Popups.CloseAllPopup();
+
+        Assert.False(UIManager.Instance.CoinLayer.ActiveSelf);
     }
 
     [Theory]

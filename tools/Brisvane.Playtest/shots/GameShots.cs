@@ -7,6 +7,9 @@ internal sealed class GameShots(string folder, int width, int height, string lan
     private const int HintCount = 8;
     private const float TimeToSettle = 3;
 
+    /// <summary>When a hint has opened, but its hand has not yet made the match.</summary>
+    private const float HintTime = 0.85f;
+
     private static readonly PopupType[] PlainPopups =
     [
         PopupType.PopupConnectionLost, PopupType.PopupInAppPurchaseFailed, PopupType.PopupAppQuit, PopupType.PopupShopCoin,
@@ -41,16 +44,25 @@ internal sealed class GameShots(string folder, int width, int height, string lan
         }
     }
 
+    private static T Open<T>(PopupType type) where T : Popup => (T)Popups.Open(type)!;
+
     private void Lobby()
     {
         using var host = HeadlessHost.Launch(Options);
         Popups.CloseAllPopup(false);
         Save(host, "lobby");
+        var stages = Scene.Find<SceneLobby>()!.LevelBallScrollRect;
+        stages.Offset = UIEpisodeItemList.ClosedHeight * 1.5f;
+        Save(host, "lobby-scrolled");
+        stages.Offset = 0;
         Popup(host, "settings", () => host.Click("Button_Option"));
         Popup(host, "spin", () => host.Click("Button_Spin"));
         host.Click("Button_Spin");
         host.Click("Button_SpinFree");
         Popup(host, "reward", () => host.UntilPopup(PopupType.PopupRewardItems));
+
+        // The promotion closes itself unless it has a picture to show.
+        (QM_main.instance.isCrossPromotionSuceess, QM_main.instance.QM_LageBanner) = (true, Sprite.Named("ui-logo"));
         foreach (var popup in PlainPopups)
         {
             Popup(host, popup.ToString(), () => Popups.Open(popup));
@@ -88,13 +100,15 @@ internal sealed class GameShots(string folder, int width, int height, string lan
         play.UntilSettled();
         for (var hint = 0; hint < HintCount; hint++)
         {
-            Popup(play, $"hint-{hint + 1}", () => ((PopupLiteTutorial)Popups.Open(PopupType.PopupLiteTutorial)!).SetData(hint));
+            Popup(play, $"hint-{hint + 1}", () => Open<PopupLiteTutorial>(PopupType.PopupLiteTutorial).SetData(hint), HintTime);
         }
 
         Popup(play, "level-settings", () => play.Click("Button_Option"));
         Popup(play, "quit", () => play.Press(Key.Escape));
+        play.Click("Button_Option");
+        Popup(play, "quit-over-settings", () => play.Click("Button_QuitLevel"));
         Popup(play, "booster-store", () =>
-            ((PopupInGameItemStore)Popups.Open(PopupType.PopupInGameItemStore)!).SetPopup(Booster.BoosterType.Hammer, isTutorial: false));
+            Open<PopupInGameItemStore>(PopupType.PopupInGameItemStore).SetPopup(Booster.BoosterType.Hammer, isTutorial: false));
         PlayerDataManager.Instance.UpdateBoosterData(Booster.BoosterType.Hammer, 1);
         var hammer = Scene.Find<ButtonBooster>()!.Transform.Position;
         play.Click(hammer);
@@ -123,10 +137,10 @@ internal sealed class GameShots(string folder, int width, int height, string lan
         Save(play, "result", after: 4);
     }
 
-    private void Popup(HeadlessHost host, string name, Action open)
+    private void Popup(HeadlessHost host, string name, Action open, float after = TimeToSettle)
     {
         open();
-        Save(host, name);
+        Save(host, name, after);
         Popups.CloseAllPopup(false);
         host.Run(1);
     }

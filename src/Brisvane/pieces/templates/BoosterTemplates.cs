@@ -22,7 +22,7 @@ internal static class BoosterTemplates
 
         // It turns about the end of its handle, and its head comes down on the cell.
         var grip = item.Child("Grip", 74, 14);
-        grip.Art("booster-hammer", Hint, 0, 50, scale: 1.6f, degrees: 40);
+        grip.Art("booster-hammer", Hint, 0, 50, scale: 1.05f, degrees: 40);
         var swing = new Curve((0, 20), (0.36f, -35), (strike / life, 82), (0.62f, 62), (1, 70));
         return item
             .Plays(new Clip("Swing", life, t => grip.Transform.LocalRotation = swing.At(t))
@@ -35,8 +35,9 @@ internal static class BoosterTemplates
         const float fall = 0.16f;
         const float fuse = 2.3f;
         var body = item.Child("Body");
-        var bomb = body.Art("booster-bomb", Hint, 4, 8).Moving(part => part.Burst(fuse));
-        bomb.Object.Child("Fuse", 30, 29).Shimmer(30, 22, Tints.Fire, Tints.Gold);
+        var bomb = body.Child("Bomb", 4, 8);
+        bomb.Plays(bomb.Transform.Burst(fuse)).Art("booster-bomb", Hint, scale: 0.66f);
+        bomb.Child("Fuse", 30, 29).Shimmer(30, 22, Tints.Fire, Tints.Gold);
         body.Plays(new Clip("Drop", fall, t => body.Transform.LocalPosition = new Vector2(0, 107 * (1 - t * t)))
             .And(body.Transform.Size(fall, (0, 1), (1, 1.35f))));
         return item.Smoke(Tints.Stone, 6, fall).Gather(Tints.Fire, 360, 0.7f, 0.8f).Gather(Tints.Fire, 460, 0.6f, fuse - 0.6f)

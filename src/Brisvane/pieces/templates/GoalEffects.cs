@@ -53,7 +53,7 @@ internal static class GoalEffects
     private static SceneObject Arrival(SceneObject effect) => effect.Twinkle(Tints.Gold).Flare(90, 0.3f).OverHud();
 
     private static SceneObject Grant(SceneObject effect, string sprite) =>
-        Flyer(effect.Sunburst(Tints.Gold, 420, 0.9f).Shimmer(14, 130, Tints.Gold), sprite, Tints.Gold, scale: 1.6f);
+        Flyer(effect.Sunburst(Tints.Gold, 420, 0.9f).Shimmer(14, 130, Tints.Gold), sprite, Tints.Gold, scale: 1.05f);
 
     private static SceneObject Banner(SceneObject effect, string key)
     {

@@ -3,8 +3,6 @@ namespace Brisvane;
 /// <summary>The rewarded advert that buys five more moves in the running level.</summary>
 public static class AdMediation
 {
-    private const int RewardedMoves = 5;
-
     /// <summary>The listener of the advert on screen. Taking it when the reward comes makes one advert pay once.</summary>
     private static Action? rewardEvent;
 
@@ -43,7 +41,7 @@ public static class AdMediation
         game.AddExtraMoves();
         box.isPurchaseInGameOver = true;
         box.listUsedBoosterOrder.Add(Booster.BoosterType.Move5);
-        CPanelGameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, RewardedMoves);
+        CPanelGameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, GameMain.ContinueMoves);
         box.gameContinueCount++;
         UIManager.Instance.HideCoinCurrentMenuLayer();
         UIManager.Instance.HideLoading();

@@ -22,8 +22,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private DateTime appPauseLastTime;
     private bool hasDisabledEventSystem;
 
-    /// <summary>An armed booster listens here for the order to stand down.</summary>
-    public event Action? eventCancelBooster;
+    /// <summary>The order to an armed booster to stand down.</summary>
+    public delegate void EventCancelBooster();
+
+    public event EventCancelBooster? eventCancelBooster;
 
     public bool IsInit { get; private set; }
     public bool IsAppPause { get; private set; }

@@ -3,6 +3,9 @@ namespace Brisvane;
 /// <summary>Keeps the stack of open popups, and the blocker that dims the screen behind them and swallows its taps.</summary>
 public sealed class PopupManager : MonoSingleton<PopupManager>
 {
+    /// <summary>A tap this soon after the top popup has changed is the rest of a double click, and not meant for the blocker.</summary>
+    public const float DoubleClickTime = 0.4f;
+
     public Template PrefabPopupList = null!;
 
     /// <summary>The shared frame of a <see cref="PopupCombination"/>.</summary>
@@ -17,6 +20,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     private readonly List<Popup> listOpenedPopupObject = [];
     private PopupList m_PopupList = null!;
     private bool closesOnTap;
+    private double changedAt;
 
     public bool IsActive => CurrentPopup is not null;
     public Popup? CurrentPopup { get; private set; }
@@ -127,6 +131,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
         MakeCurrent(null);
 
+        // A shop that is closed this way never gets to take the coin counter with it.
+        UIManager.Instance.HideCoinCurrentMenuLayer();
+
         void CloseTop(Popup top)
         {
             Close();
@@ -140,7 +147,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public void OnPressBlocker()
     {
-        if (closesOnTap && CurrentPopup is { IsAlive: true, UseClosingByBlocker: true })
+        if (closesOnTap && Clock.RealTime - changedAt >= DoubleClickTime && CurrentPopup is { IsAlive: true, UseClosingByBlocker: true })
         {
             CurrentPopup.OnEventClose();
         }
@@ -184,9 +191,12 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     private void MakeCurrent(Popup? popup)
     {
-        CurrentPopup = popup;
+        (CurrentPopup, changedAt) = (popup, Clock.RealTime);
         closesOnTap = popup?.enableBackBlockingClose ?? false;
         ObjStackShade.SetActive(popup is { EnableOverlapPopup: false } && listOpenedPopupObject.Count > 1);
+
+        // One of the two dims the screen, or it would turn black under a stack.
+        ObjBackBlocking.Require<Image>().Enabled = !ObjStackShade.ActiveSelf;
         ObjBackBlocking.SiblingIndex = 0;
         if (popup is null)
         {

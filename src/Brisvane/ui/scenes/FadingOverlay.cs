@@ -12,16 +12,17 @@ public enum FadeState
 /// <param name="slack">How far from its end a fade already counts as over.</param>
 public abstract class FadingOverlay(float slack) : Component
 {
+    protected Action? OnCompleteFadeIn, OnCompleteFadeOut;
+
     private CanvasGroup? panel;
-    private Action? onComplete;
     private float duration;
     private float fadeDeltaTime;
 
     public FadeState CurFadeState { get; private set; }
 
-    protected void Fade(FadeState state, CanvasGroup? faded, float seconds, Action? onEnd)
+    protected void Fade(FadeState state, CanvasGroup? faded, float seconds)
     {
-        (panel, duration, onComplete, fadeDeltaTime) = (faded, seconds, onEnd, 0);
+        (panel, duration, fadeDeltaTime) = (faded, seconds, 0);
         CurFadeState = faded is null ? FadeState.None : state;
         faded?.Alpha = state == FadeState.FadeIn ? 0 : 1;
         if (faded is not null)
@@ -48,7 +49,7 @@ public abstract class FadingOverlay(float slack) : Component
         {
             CurFadeState = FadeState.None;
             Object.SetActive(covers);
-            onComplete?.Invoke();
+            (covers ? OnCompleteFadeIn : OnCompleteFadeOut)?.Invoke();
         }
     }
 }

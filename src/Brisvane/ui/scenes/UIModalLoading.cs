@@ -8,7 +8,15 @@ public sealed class UIModalLoading() : FadingOverlay(slack: 0)
 
     public CanvasGroup PanelObject = null!;
 
-    public void FadeIn(Action? onEventFadeInEnd = null) => Fade(FadeState.FadeIn, PanelObject, FadeInTimes, onEventFadeInEnd);
+    public void FadeIn(Action? onEventFadeInEnd = null)
+    {
+        OnCompleteFadeIn = onEventFadeInEnd;
+        Fade(FadeState.FadeIn, PanelObject, FadeInTimes);
+    }
 
-    public void FadeOut(Action? onEventFadeOutEnd = null) => Fade(FadeState.FadeOut, PanelObject, FadeOutTimes, onEventFadeOutEnd);
+    public void FadeOut(Action? onEventFadeOutEnd = null)
+    {
+        OnCompleteFadeOut = onEventFadeOutEnd;
+        Fade(FadeState.FadeOut, PanelObject, FadeOutTimes);
+    }
 }

@@ -17,12 +17,17 @@ public sealed class UISceneLoading() : FadingOverlay(slack: 0.05f)
     {
         currentPanel = PanelsGroupChangeEffect[(int)effect];
         ImageColorFade.Color = fadeColor;
-        Fade(FadeState.FadeIn, currentPanel, FadeInDefaultTimes, onEventFadeInEnd);
+        OnCompleteFadeIn = onEventFadeInEnd;
+        Fade(FadeState.FadeIn, currentPanel, FadeInDefaultTimes);
         ShowOnly(currentPanel);
     }
 
     /// <summary>Ends at once when nothing has ever faded in.</summary>
-    public void FadeOut(Action? onEventFadeOutEnd = null) => Fade(FadeState.FadeOut, currentPanel, FadeOutDefaultTimes, onEventFadeOutEnd);
+    public void FadeOut(Action? onEventFadeOutEnd = null)
+    {
+        OnCompleteFadeOut = onEventFadeOutEnd;
+        Fade(FadeState.FadeOut, currentPanel, FadeOutDefaultTimes);
+    }
 
     protected override void OnWake() => ShowOnly(null);
 

@@ -32,12 +32,10 @@ public sealed class PopupBoosterPack : PackPopup
 
     // The store and the reports list the packs in the same order as BoosterPackType.
     public IAPManager.StoreProductType storeProductType => IAPManager.StoreProductType.BoosterPackBomb + (int)boosterPackType;
+    public PurchaseTypeOfPopup purchasePopupType => PurchaseTypeOfPopup.BoosterPackBomb + (int)boosterPackType;
+    public CoinPurchasedProductType coinPurchaseProductType => CoinPurchasedProductType.BoosterPackBomb + (int)boosterPackType;
 
-    protected override Offer CurrentOffer => new(
-        storeProductType,
-        PurchaseTypeOfPopup.BoosterPackBomb + (int)boosterPackType,
-        CoinPurchasedProductType.BoosterPackBomb + (int)boosterPackType,
-        priceDollar);
+    protected override Offer CurrentOffer => new(storeProductType, purchasePopupType, coinPurchaseProductType, priceDollar);
 
     protected override IEnumerable<(ServerItemIndex Item, int Count)> Contents =>
         [(rewardBoosterType, rewardBoosterCount), (ServerItemIndex.Coin, rewardCoinCount)];

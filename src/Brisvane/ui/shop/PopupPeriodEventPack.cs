@@ -17,13 +17,12 @@ public sealed class PopupPeriodEventPack : PackPopup
     private DateTime endDateTime;
     private int shownSeconds = -1;
 
-    protected override Offer CurrentOffer => periodEventType == PeriodEvent.Christmas
-        ? new(
-            IAPManager.StoreProductType.PeriodEventChristmasPack,
-            PurchaseTypeOfPopup.PeriodEventChristmasPack,
-            CoinPurchasedProductType.PeriodEventChristmasPack,
-            priceDollarForLog)
-        : throw new InvalidOperationException($"There is no pack for the season {periodEventType}");
+    // Christmas is the only season that has a pack.
+    public IAPManager.StoreProductType storeProductType => IAPManager.StoreProductType.PeriodEventChristmasPack;
+    public PurchaseTypeOfPopup purchasePopupType => PurchaseTypeOfPopup.PeriodEventChristmasPack;
+    public CoinPurchasedProductType coinPurchaseProductType => CoinPurchasedProductType.PeriodEventChristmasPack;
+
+    protected override Offer CurrentOffer => new(storeProductType, purchasePopupType, coinPurchaseProductType, priceDollarForLog);
 
     protected override IEnumerable<(ServerItemIndex Item, int Count)> Contents =>
         rewardBoosterType.Zip(rewardBoosterCount).Concat(rewardCoinCount > 0 ? [(ServerItemIndex.Coin, rewardCoinCount)] : []);

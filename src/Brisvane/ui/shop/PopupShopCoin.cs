@@ -169,7 +169,7 @@ public sealed class PopupShopCoin : OfferPopup
 
     private void HandOver()
     {
-        // The back key works while the coins fly, so the shop may be gone by now.
+        // A change of scene may have closed the shop while the coins flew.
         if (IsOnTop)
         {
             OnEventClose();

@@ -27,7 +27,7 @@ public static class CoinTemplates
         root.Rays(0, 0, 260, alpha: 0.9f);
         root.Glow(0, 0, 200);
         root.Add(new TweenScale(0, 1) { Duration = 0.5f, Ease = Ease.OutBack }).ResetToBeginning();
-        Sparks(root, count: 16, speed: 260);
+        root.SparkBurst(count: 16, speed: 320, scale: 0.7f);
         return root;
     }
 
@@ -55,18 +55,7 @@ public static class CoinTemplates
         var ring = root.Picture("ui-halo", size: 120).Tinted(Kit.Gold).Object;
         ring.Add(new TweenScale(0.4f, 1) { Duration = 0.35f, Ease = Ease.OutCubic }).ResetToBeginning();
         ring.Add(new TweenAlpha(1, 0) { Duration = 0.35f, Ease = Ease.InQuad });
-        Sparks(root, count: 8, speed: 170);
+        root.SparkBurst(count: 8, speed: 210, scale: 0.7f);
         return root;
     }
-
-    private static void Sparks(SceneObject parent, int count, float speed) => parent.Child("Sparks").Add(new ParticleEmitter
-    {
-        Sprites = [Sprite.Named("ui-sparkle")],
-        Tints = [Kit.Gold, Color.White],
-        Burst = count,
-        Speed = (speed / 2, speed),
-        Drag = 3,
-        Scale = (0.3f, 0.7f),
-        Lifetime = (0.3f, 0.5f),
-    });
 }

@@ -34,10 +34,9 @@ public sealed class DialogBody
     /// <summary>The ruby ribbon across the top edge.</summary>
     public Label Title(string key = "")
     {
-        var ribbon = View.Plate("ui-ribbon", 0, -2, 470, 104).Object.FromTop();
+        var title = View.Ribbon(key, -2);
+        title.Object.Parent!.FromTop();
         KeepCloseButtonOnTop();
-        var title = ribbon.Label(key, 0, 9, 330, 56, 40).On(Tone.Stop);
-        title.Wraps = false;
         return title;
     }
 

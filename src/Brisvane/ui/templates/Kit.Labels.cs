@@ -41,6 +41,14 @@ public static partial class Kit
         return label.On(Tone.Plum);
     }
 
+    /// <summary>A title on a ruby ribbon, which is the label's parent.</summary>
+    public static Label Ribbon(this SceneObject parent, string key, float y)
+    {
+        var title = parent.Plate("ui-ribbon", 0, y, 470, 104).Object.Label(key, 0, 9, 330, 56, 40).On(Tone.Stop);
+        title.Wraps = false;
+        return title;
+    }
+
     /// <summary>Outlines a text in the dark shade of what it stands on.</summary>
     public static Label On(this Label label, Tone tone)
     {

@@ -5,10 +5,10 @@ namespace Brisvane;
 /// </summary>
 public static partial class Kit
 {
-    private const float RaysTurnTime = 24;
-    private const float PulseTime = 0.7f;
-
     public static Color Gold => Color.Hex(0xffe58a);
+
+    /// <summary>The names of the boosters' pictures, by <see cref="Booster.BoosterType"/>.</summary>
+    public static string[] BoosterSprites { get; } = ["booster-hammer", "booster-bomb", "booster-shuffle", "booster-row", "booster-column"];
 
     public static SceneObject Group(this SceneObject parent, string name, float x = 0, float y = 0, float w = 0, float h = 0)
     {
@@ -20,6 +20,16 @@ public static partial class Kit
     /// <summary>A group that keeps its children side by side, centred.</summary>
     public static SceneObject Row(this SceneObject parent, string name, float x = 0, float y = 0, float spacing = 0) =>
         parent.Child(name, x, y).Add(new LayoutGroup { Spacing = new Vector2(spacing) }).Object;
+
+    /// <summary>A column that scrolls within its parent's box and fades out beyond it, with a thumb to its right.</summary>
+    public static ScrollView List(this SceneObject box, float thumbX, float feather, float spacing = 0)
+    {
+        var content = box.Child("Content").Add(new LayoutGroup { Columns = 1, FitsChildren = true, Spacing = new Vector2(spacing) });
+        var view = box.Add(new ScrollView { Content = content.Object });
+        box.Add(new Mask { Feather = feather });
+        box.Plate("ui-thumb", thumbX, 0, 10, 0).Object.Add(new ScrollThumb(view));
+        return view;
+    }
 
     /// <summary>A picture in its own proportions. <paramref name="size"/> is its longer side; 0 leaves it as drawn.</summary>
     public static Image Picture(this SceneObject parent, string sprite, float x = 0, float y = 0, float size = 0)
@@ -38,35 +48,6 @@ public static partial class Kit
     /// <summary>A sheet of one colour over the whole window.</summary>
     public static Image Veil(this SceneObject parent, string name, Color color) =>
         parent.Child(name).Add<FillWindow>().Object.Add(new Image { Sprite = Sprite.White, Color = color });
-
-    public static Image Glow(this SceneObject parent, float x, float y, float size, float alpha = 0.8f) =>
-        parent.Picture("ui-glow", x, y, size).Tinted(Gold.WithAlpha(alpha));
-
-    /// <summary>Slowly turning beams, to stand behind a prize.</summary>
-    public static Image Rays(this SceneObject parent, float x, float y, float size, float alpha = 0.7f)
-    {
-        var rays = parent.Picture("ui-rays", x, y, size).Tinted(Color.Hex(0xffd45e, alpha));
-        rays.Object.Add(new TweenRotation(0, -360) { Duration = RaysTurnTime, Style = TweenStyle.Loop });
-        return rays;
-    }
-
-    /// <summary>Glints that come and go within a box.</summary>
-    public static ParticleEmitter Twinkle(this SceneObject parent, float x, float y, float w, float h, float perSecond = 3) =>
-        parent.Child("Twinkle", x, y).Add(new ParticleEmitter
-        {
-            Sprites = [Sprite.Named("ui-sparkle")],
-            PerSecond = perSecond,
-            Loops = true,
-            Area = new Vector2(w, h),
-            Lifetime = (0.7f, 1.1f),
-            Scale = (0.4f, 0.9f),
-            Spin = (-60, 60),
-            ScaleOverLife = Curve.InAndOut,
-        });
-
-    /// <summary>Makes an object breathe, to draw the eye.</summary>
-    public static SceneObject Pulsing(this SceneObject item, float peak = 1.08f) =>
-        item.Add(new TweenScale(1, peak) { Duration = PulseTime, Ease = Ease.InOutSine, Style = TweenStyle.PingPong }).Object;
 
     public static SceneObject Hidden(this SceneObject item)
     {

@@ -5,6 +5,7 @@ public static class LobbyTemplates
 {
     private const float RowWidth = 608;
     private const float HeaderHeight = 116;
+    private const float LogoY = 338;
     private const float ListTop = 252;
     private const float BarY = -432;
     private const int LevelsPerBend = 5;
@@ -13,8 +14,8 @@ public static class LobbyTemplates
     public static void Fill(SceneLobby lobby, SceneObject root)
     {
         root.Twinkle(0, 330, 1200, 300, perSecond: 4).Tinted(Color.White.WithAlpha(0.6f));
-        Logo(root, 338);
         StageList(lobby, root);
+        Logo(root);
         lobby.ObjDoubleShopMark = root.CoinCounter();
         PromotionButton(lobby, root);
         root.OptionButton(OptionMenuType.Lobby, -258, BarY, 80);
@@ -22,20 +23,18 @@ public static class LobbyTemplates
         SpinButton(lobby, root);
     }
 
-    public static void Logo(SceneObject parent, float y)
+    public static void Logo(SceneObject parent)
     {
-        parent.Plate("ui-glow", 0, y - 10, 640, 260).Tinted(Color.Hex(0xc56bff, 0.5f));
-        parent.Picture("ui-logo", 0, y, 450).Object.Twinkle(0, -16, 390, 80, perSecond: 2);
+        // The list fades out behind the logo, but must not be washed over by its light.
+        parent.Plate("ui-glow", 0, LogoY - 10, 640, 260).Tinted(Color.Hex(0xc56bff, 0.5f)).Object.SiblingIndex = 0;
+        parent.Picture("ui-logo", 0, LogoY, 450).Object.Twinkle(0, -16, 390, 80, perSecond: 2);
     }
 
     private static void StageList(SceneLobby lobby, SceneObject root)
     {
         var panel = root.Group("Stages", 0, ListTop, Screen.Width);
-        panel.Add<Mask>();
-        var content = panel.Child("Content").Add(new LayoutGroup { Columns = 1, FitsChildren = true }).Object;
-        lobby.LevelBallScrollRect = panel.Add(new ScrollView { Content = content });
+        lobby.LevelBallScrollRect = panel.List(thumbX: 311, feather: 22);
         panel.Add<PlayScrollSound>();
-        panel.Plate("ui-thumb", 311, 0, 10, 0).Object.Add(new ScrollThumb(lobby.LevelBallScrollRect));
         lobby.RTLevelBallScrollPanel = panel.Transform;
         lobby.BaseEpisodeListItem = new Template("Stage", StageRow);
     }

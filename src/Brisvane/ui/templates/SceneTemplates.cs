@@ -4,6 +4,7 @@ namespace Brisvane;
 public static partial class SceneTemplates
 {
     private const float DimTime = 0.2f;
+    private const float DimAlpha = 0.72f;
 
     // What lies over the popups, from the bottom up.
     private const int CoinOrder = 0;
@@ -29,7 +30,7 @@ public static partial class SceneTemplates
         var root = new SceneObject(SceneControlManager.TitleScene);
         root.Add(new Canvas(Layer.UIInGame));
         root.Add<SceneClass>();
-        LobbyTemplates.Logo(root, 338);
+        LobbyTemplates.Logo(root);
         return root;
     }
 
@@ -84,19 +85,15 @@ public static partial class SceneTemplates
         });
         popups.ObjBackBlocking = Blocker(popups, "Blocker");
         popups.ObjStackShade = Blocker(popups, "Shade");
+        var veil = popups.ObjBackBlocking.Require<Image>();
+        veil.Object.Add(new Animator(new Clip("Dim", DimTime, progress => veil.Alpha = DimAlpha * progress)) { DefaultClip = "Dim" });
         ui.Add(new BannerManager { ParentPopupGroup = popups.ParentPopupGroup, PrefabBannerList = BannerTemplates.List });
     }
 
-    private static SceneObject Blocker(PopupManager popups, string name)
-    {
-        var veil = Dimmer(popups.ParentPopupGroup, name);
-        var dim = veil.Alpha;
-        veil.Object.Add(new Animator(new Clip("Dim", DimTime, progress => veil.Alpha = dim * progress)) { DefaultClip = "Dim" });
-        veil.Object.Add(new Button { Action = popups.OnPressBlocker });
-        return veil.Object.Hidden();
-    }
+    private static SceneObject Blocker(PopupManager popups, string name) =>
+        Dimmer(popups.ParentPopupGroup, name).Object.Add(new Button { Action = popups.OnPressBlocker }).Object.Hidden();
 
-    private static Image Dimmer(SceneObject parent, string name) => parent.Veil(name, Color.Hex(0x0c0526, 0.72f));
+    private static Image Dimmer(SceneObject parent, string name) => parent.Veil(name, Color.Hex(0x0c0526, DimAlpha));
 
     private static void AddHub(SceneObject ui)
     {
@@ -133,34 +130,7 @@ public static partial class SceneTemplates
     private static void AddCelebrations(SceneObject ui)
     {
         var sheet = ui.Sheet("Celebrations", Layer.Overlay, CelebrationOrder);
-        sheet.Add(new UIOverlayEffectManager { posParent = sheet, PrefabEffectRibbonFireworks = new Template("Fireworks", Fireworks) });
-    }
-
-    /// <summary>Two volleys of ribbons and confetti from the bottom corners.</summary>
-    internal static SceneObject Fireworks()
-    {
-        var root = new SceneObject();
-        foreach (var side in (int[])[-1, 1])
-        {
-            root.Child("Volley", side * 320, -380).Add(new ParticleEmitter
-            {
-                Sprites = Array.ConvertAll(["ui-confetti", "ui-confetti", "ui-streamer", "ui-sparkle"], Sprite.Named),
-                Tints = [Kit.Gold, Color.Hex(0xff4d6d), Color.Hex(0x4fc3ff), Color.Hex(0x6fe86a), Color.Hex(0xc56bff)],
-                Burst = 40,
-                PerSecond = 50,
-                Duration = 0.6f,
-                Direction = (72 + side * 22, 108 + side * 22),
-                Speed = (900, 2500),
-                Drag = 2.4f,
-                Gravity = new Vector2(0, -220),
-                Lifetime = (1.8f, 2.5f),
-                Scale = (0.6f, 1.1f),
-                Rotation = (0, 360),
-                Spin = (-320, 320),
-            });
-        }
-
-        return root;
+        sheet.Add(new UIOverlayEffectManager { posParent = sheet, PrefabEffectRibbonFireworks = new Template("Fireworks", Kit.Fireworks) });
     }
 
     private static void AddSceneSwitch(SceneObject ui)

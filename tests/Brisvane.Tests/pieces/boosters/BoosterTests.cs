@@ -52,7 +52,9 @@ public sealed class BoosterTests
 
         if (byEscape)
         {
+            // Escape also asks whether to quit the level.
             play.Press(Key.Escape);
+            play.Click("Button_Close");
         }
         else
         {

@@ -107,4 +107,23 @@ public class PackTests
 
         Assert.Equal((left, hammers, top), (Player.Coin, Count(BoosterType.Hammer), TopPopup));
     }
+
+    [Fact]
+    public void A_store_with_more_bundles_than_it_has_room_for_scrolls_to_the_last()
+    {
+        using var play = Play.Board(SmallBoard);
+        var bundles = Player.dicBoosterItemList[(int)ServerItemIndex.BoosterHammer];
+        bundles.AddRange([.. bundles]);
+        Player.UpdateBoosterData(BoosterType.Hammer, 0);
+        play.Click("ButtonBoosterHammer");
+        play.Click("Button_Close");
+        play.Run(1);
+        var last = Scene.Find<PopupInGameItemStore>()!.listItems[^1].ButtonBuy;
+        Assert.False(HeadlessHost.IsReachable(last));
+
+        play.Drag(new Vector2(0, -200), new Vector2(0, 300));
+        play.Run(1);
+
+        Assert.True(HeadlessHost.IsReachable(last));
+    }
 }

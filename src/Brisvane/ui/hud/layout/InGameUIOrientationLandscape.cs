@@ -3,6 +3,8 @@ namespace Brisvane;
 /// <summary>The HUD of a screen on its side, with everything in one panel beside the board.</summary>
 public sealed class InGameUIOrientationLandscape : InGameUIOrientationVariable
 {
+    private const float MainInfoHiddenX = -400;
+
     public Transform AnchorBoardPosition = null!;
     public Transform? TweenValueMainInfo;
 
@@ -11,7 +13,7 @@ public sealed class InGameUIOrientationLandscape : InGameUIOrientationVariable
     public override void InitUITween()
     {
         base.InitUITween();
-        MoveAway(TweenValueMainInfo, x: -400);
+        MoveAway(TweenValueMainInfo, x: MainInfoHiddenX);
     }
 
     protected override void SlideIn()

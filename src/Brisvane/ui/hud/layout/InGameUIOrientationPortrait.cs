@@ -11,6 +11,9 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
     private const float MoveInfoDelay = 0.9f;
     private const float StartScale = 1.3f;
 
+    // Where the parts wait beside and above the screen.
+    private const float ScoreHiddenX = 580, CollectHiddenX = 500, LevelHiddenX = 720, MovesHiddenY = 510;
+
     public Transform AnchorBoardPositionTop = null!;
     public Transform AnchorBoardPositionBottom = null!;
     public Transform PositionTopInfo = null!;
@@ -30,10 +33,10 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
     public override void InitUITween()
     {
         base.InitUITween();
-        MoveAway(TweenValueScoreInfo, x: 580);
-        MoveAway(TweenValueCollectInfo, x: 500);
-        MoveAway(TweenValueMoveInfo, y: 510);
-        MoveAway(TweenValueLevelInfo, x: 720);
+        MoveAway(TweenValueScoreInfo, x: ScoreHiddenX);
+        MoveAway(TweenValueCollectInfo, x: CollectHiddenX);
+        MoveAway(TweenValueMoveInfo, y: MovesHiddenY);
+        MoveAway(TweenValueLevelInfo, x: LevelHiddenX);
     }
 
     protected override void SlideIn()

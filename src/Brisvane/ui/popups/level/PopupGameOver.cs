@@ -14,6 +14,8 @@ public sealed class PopupGameOver : SlidingPopup
     private const float OvershootY = 254;
     private const float HiddenDepth = 150;
 
+    private static readonly Vector2 PortraitClosePosition = new(-80, -14), LandscapeClosePosition = new(-23, -18);
+
     public Template PrefabCollectRow = null!;
     public SceneObject TargetList = null!;
     public Label? TextCostValue;
@@ -76,7 +78,7 @@ public sealed class PopupGameOver : SlidingPopup
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        PosButtonCancel.AnchoredPosition = IsPortrait ? new Vector2(-80, -14) : new Vector2(-23, -18);
+        PosButtonCancel.AnchoredPosition = IsPortrait ? PortraitClosePosition : LandscapeClosePosition;
         ObjNormalButton?.SetActive(!WatchedRewarded);
         if (tweeningCompleted)
         {

@@ -7,6 +7,9 @@ public sealed class PopupGameQuit : SlidingPopup
     private const float DimAlpha = 0.7f;
     private const float DimTime = 0.5f;
 
+    private static readonly Vector2 TextPosition = new(0, -47);
+    private static readonly Vector2 TextBesideLife = new(47, -47), QuitBesideLife = new(-110, -92);
+
     /// <summary>Makes room beside the text and the quit button for a picture of the life that quitting costs.</summary>
     public bool decreaseLife;
     public Image ImageBackBlocking = null!;
@@ -30,12 +33,12 @@ public sealed class PopupGameQuit : SlidingPopup
         base.OnStart();
         TextTitle.Weight = UIManager.Instance.FontDefault;
         TextTitle.Text = Texts.Get("Popup_GameQuit_Title");
-        ObjTextPos.Transform.SetLocalPosition(decreaseLife ? 47 : 0, -47);
+        ObjTextPos.Transform.LocalPosition = decreaseLife ? TextBesideLife : TextPosition;
         ObjRetryButtonResume?.SetActive(false);
         ObjRetryButton.SetActive(true);
         if (decreaseLife)
         {
-            ObjQuitButton.Transform.SetLocalPosition(-110, -92);
+            ObjQuitButton.Transform.LocalPosition = QuitBesideLife;
         }
 
         HideBelowScreen(HiddenDepth);

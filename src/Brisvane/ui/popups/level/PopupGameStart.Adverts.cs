@@ -37,10 +37,7 @@ public sealed partial class PopupGameStart
     public void SendAppEventAdWatchingFunnelForStar(AdCompletedStepReached step, int lives) =>
         SendFunnel(adCompletedStepReached = step, lives, AdRewardType.Star, BonusAmount, AdAccessedBy.Level_Result_Popup);
 
-    private static void SendFunnel(AdCompletedStepReached step, int lives, AdRewardType reward, int amount, AdAccessedBy from)
-    {
-        var seconds = (int)(Clock.Now - TempBox.PurchaseFunnelStepElapsedTime).TotalSeconds;
+    private static void SendFunnel(AdCompletedStepReached step, int lives, AdRewardType reward, int amount, AdAccessedBy from) =>
         AppEventManager.Instance.SendAppEventAdWatchingFunnel(
-            step, seconds, lives, PlayerDataManager.Instance.Coin, reward, amount, from);
-    }
+            step, TempBox.SecondsSinceFunnelStep, lives, PlayerDataManager.Instance.Coin, reward, amount, from);
 }

@@ -26,7 +26,7 @@ public static class PackTemplates
     public static SceneObject Christmas() => Kit.Dialog<PopupPeriodEventPack>((popup, body) =>
     {
         popup.periodEventType = PeriodEvent.Christmas;
-        popup.priceDollarForLog = Dollars(IAPManager.StoreProductType.PeriodEventChristmasPack);
+        popup.priceDollarForLog = Dollars(popup.storeProductType);
         popup.discountRate = 50;
         popup.rewardCoinCount = 100;
         popup.rewardBoosterCount = [3, 3, 3, 3];
@@ -95,7 +95,7 @@ public static class PackTemplates
     {
         var cell = row.Group("Good", 0, 0, 86, 110);
         cell.Picture("ui-booster-frame", 0, 14, 84);
-        return (cell.Picture(CoinSprite, 0, 16, 58), cell.Value("", 0, -44, 82, 34, 27, Ink.Brown));
+        return (cell.Picture(CoinSprite, 0, 16, 64), cell.Value("", 0, -44, 82, 34, 27, Ink.Brown));
     }
 
     private static (Image Picture, Label Count) Prize(SceneObject stage, float x, string sprite)

@@ -7,9 +7,6 @@ public static class ShopTemplates
     private const float RowPitch = 114;
     private const int StoreRowCount = 3;
 
-    private static readonly string[] BoosterSprites =
-        ["booster-hammer", "booster-bomb", "booster-shuffle", "booster-row", "booster-column"];
-
     public static SceneObject RegularCoinShop() => CoinShop(CoinShopType.Regular);
 
     public static SceneObject DoubleCoinShop() => CoinShop(CoinShopType.DoubleCoin);
@@ -19,8 +16,9 @@ public static class ShopTemplates
         popup.TextTitle = body.Title();
         popup.TextDesc = body.Space(76).Label("", 0, 2, 440, 72, 25);
 
-        var list = body.Space(StoreRowCount * RowPitch);
-        list.Add(new LayoutGroup { Columns = 1, Spacing = new Vector2(RowPitch - RowHeight) });
+        const float gap = RowPitch - RowHeight;
+        var box = body.Space(StoreRowCount * RowPitch).Group("Bundles", 0, 0, DialogBody.CardWidth + 32, StoreRowCount * RowPitch - gap);
+        var list = box.List(thumbX: DialogBody.CardWidth / 2 + 10, feather: 20, spacing: gap).Content;
         popup.PrefabItem = new Template("Bundle", StoreRow);
         popup.ObjBaseItem = popup.PrefabItem.Create(list).Hidden();
     });
@@ -28,7 +26,7 @@ public static class ShopTemplates
     /// <summary>Strikes a text through, as an old price is.</summary>
     internal static Label Struck(this Label label, float width)
     {
-        label.Object.Plate("white", 0, 0, width, 2).Tinted(Color.Hex(0xe0234a)).Transform.LocalRotation = 8;
+        label.Object.Plate("ui-strike", 0, 0, width, 8).Transform.LocalRotation = 8;
         return label;
     }
 
@@ -96,7 +94,7 @@ public static class ShopTemplates
         RowPlate(row, "ui-card");
         item.ObjsMarkBG = [null, RowPlate(row, "ui-card-gold"), RowPlate(row, "ui-card-gold")];
         item.ObjLabelEffect = row.Twinkle(-170, 0, 100, 80).Object;
-        item.ObjsBoosterIcon = [.. BoosterSprites.Select(sprite => row.Picture(sprite, -174, 0, 84).Object)];
+        item.ObjsBoosterIcon = [.. Kit.BoosterSprites.Select(sprite => row.Picture(sprite, -174, 0, 84).Object)];
         row.Value("x", -114, -4, 26, 40, 28, Ink.Brown);
         item.TextCount = row.Value("", -64, 0, 70, 56, 44, Ink.Brown).Aligned(TextAlign.Left);
         item.TextDiscount = row.Seal(12, 0, 76);

@@ -24,8 +24,7 @@ public static class SpinTemplates
 
         stand.Picture("ui-wheel-rim", size: WheelSize);
         stand.Twinkle(0, 0, WheelSize, WheelSize);
-        var ribbon = root.Plate("ui-ribbon", 0, 352, 470, 104).Object;
-        ribbon.Label("Spin_Title", 0, 9, 330, 56, 40).On(Tone.Stop).Wraps = false;
+        root.Ribbon("Spin_Title", 352);
         var hinge = root.Group("Pointer", 0, WheelY + WheelSize / 2 + 2);
         hinge.Picture("ui-wheel-pointer", 0, -16, 92);
         popup.selectBar = hinge.Transform;

@@ -40,17 +40,18 @@ public static class BoosterBarTemplates
         background.Plate("ui-frame", 0, y - 2, 632, height + 8).Object.Glow(-228, 2, 170, alpha: 0.55f);
 
         var panel = root.Child("Message", 0, y - 2);
+        var icon = panel.Child("Icon", -228, 4);
+        icon.Transform.LocalScale = new Vector2(0.8f);
         var circle = root.Child("Circle").Hidden();
         circle.Picture("ui-halo", size: 150).Tinted(Kit.Gold).Object.Pulsing();
         return root.Add(new InGameUIBoosterUsingGuide
         {
             bg = background,
             circle = circle,
-            boosterIconShadow = panel.Picture("booster-hammer", -226, -2).Tinted(Color.Black.WithAlpha(0.4f)),
-            boosterIcon = panel.Picture("booster-hammer", -228, 4).Object.Pulsing(1.15f).Require<Image>(),
+            boosterIconShadow = icon.Picture("booster-hammer", 3, -7).Tinted(Color.Black.WithAlpha(0.4f)),
+            boosterIcon = icon.Picture("booster-hammer").Object.Pulsing(1.15f).Require<Image>(),
             textGuide = panel.Label("", 62, 4, 430, 110, 28),
-            SpriteBoosterIcon =
-                [.. new[] { "hammer", "bomb", "shuffle", "row", "column" }.Select(name => Sprite.Named($"booster-{name}"))],
+            SpriteBoosterIcon = Array.ConvertAll(Kit.BoosterSprites, Sprite.Named),
         });
     }
 }

@@ -46,6 +46,8 @@ public static class HudTemplates
         layout.TextLevel =
             panel.Parent!.Value("", -PanelX, panel.Transform.LocalPosition.Y + 45, 190, 34, 26, Ink.Gold).Named("Text_Level");
         layout.TweenValueLevelInfo = layout.TextLevel.Transform;
+        panel.Add<GivesWayToCoins>();
+        layout.TextLevel.Object.Add<GivesWayToCoins>();
 
         // Each gauge ends under its star, which hides the joint with the next.
         var starX = new[] { -0.5f * gaugeWidth - 6, 0.5f * gaugeWidth - 6, 1.5f * gaugeWidth - 6 };
@@ -109,20 +111,4 @@ public static class HudTemplates
         layout.boosterRoot = bar.Row("Buttons", 42, 0, spacing: 26).Transform;
         layout.PrefabButtonBooster = new Template("ButtonBooster", BoosterBarTemplates.Button);
     }
-
-    /// <summary>Sparks that fly out once, when their object is switched on.</summary>
-    internal static ParticleEmitter SparkBurst(this SceneObject parent, int count, float speed, float scale, float delay = 0) =>
-        parent.Child("Sparks").Add(new ParticleEmitter
-        {
-            Sprites = [Sprite.Named("ui-sparkle")],
-            Tints = [Color.White, Kit.Gold, Color.Hex(0xffb02e)],
-            Burst = count,
-            Delay = delay,
-            Duration = 0,
-            Speed = (speed / 2, speed),
-            Drag = 4,
-            Lifetime = (0.45f, 0.75f),
-            Scale = (scale / 2, scale),
-            Spin = (-180, 180),
-        });
 }

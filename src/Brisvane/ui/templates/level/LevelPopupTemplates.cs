@@ -11,8 +11,7 @@ public static class LevelPopupTemplates
         var view = popup.ObjectMainView = root.Child("View");
         view.Plate("ui-strip", 0, 0, 6000, 290);
         popup.BGRectTransform = view.Plate("ui-glow", 0, 0, 0, 270).Tinted(Color.Hex(0xb985ff, 0.6f)).Transform;
-        var ribbon = view.Plate("ui-ribbon", 0, 140, 470, 104).Object;
-        ribbon.Value(Texts.Get("Common_Level", level: level.gid), 0, 9, 330, 56, 40).On(Tone.Stop);
+        view.Ribbon("", 140).Text = Texts.Get("Common_Level", level: level.gid);
         popup.TargetList = view.Row("Goals", 0, 14, spacing: 14);
         popup.PrefabCollectIcon = new Template("Goal", GoalIcon);
         var task = PopupGameStart.GoalText(level.gid, level.target);
@@ -65,7 +64,8 @@ public static class LevelPopupTemplates
 
     public static SceneObject Quit() => Kit.Dialog<PopupGameQuit>((popup, body) =>
     {
-        popup.ImageBackBlocking = popup.Object.Veil("Dimmer", Color.Clear);
+        // The blocker dims the screen already, so this one only deepens the shadow around the dialog.
+        popup.ImageBackBlocking = popup.Object.Picture("ui-glow", size: 1400);
         popup.TextTitle = body.Title();
         var card = body.Card(250);
         card.Picture("ui-heart-broken", 0, 50, 124);

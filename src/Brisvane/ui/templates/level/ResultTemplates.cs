@@ -11,7 +11,7 @@ public static class ResultTemplates
     public static SceneObject Result() => Kit.Dialog<PopupGameStart>((popup, body) =>
     {
         popup.Object.Rays(0, 60, 1300, alpha: 0.3f).Object.SiblingIndex = 0;
-        popup.Object.Adopt(SceneTemplates.Fireworks()).SiblingIndex = 1;
+        popup.Object.Adopt(Kit.Fireworks()).SiblingIndex = 1;
         popup.TextLevel = body.Title();
         var card = body.Card(310);
         popup.TextGoal = card.Label("", 0, 0, 410, 240, 30, Ink.Brown);
