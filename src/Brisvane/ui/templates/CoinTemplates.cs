@@ -6,7 +6,7 @@ public static class CoinTemplates
     /// <summary>The counter in the top left corner, which opens the shop. It returns the mark of the double-coin offer.</summary>
     public static SceneObject CoinCounter(this SceneObject parent)
     {
-        var button = parent.Group("Button_Coins", -176, 440, 256, 60).Add<Button>();
+        var button = parent.Group("Button_Coins", -176, Screen.Height / 2 - 40, 256, 60).Add<Button>();
         button.Action = () => UIManager.Instance.OnPopupShopCoin(button);
         var root = button.Object;
         var coin = UIManager.CoinIconPosition;

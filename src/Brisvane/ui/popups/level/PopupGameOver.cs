@@ -8,13 +8,9 @@ public sealed class PopupGameOver : SlidingPopup
     /// <summary>The row of the item shop that sells the moves.</summary>
     public const int MovePackItem = 6;
 
-    /// <summary>Where the view comes to rest on an upright screen.</summary>
-    public const float RestY = 250;
-
+    private const float PortraitRestY = 250;
     private const float OvershootY = 254;
     private const float HiddenDepth = 150;
-
-    private static readonly Vector2 PortraitClosePosition = new(-80, -14), LandscapeClosePosition = new(-23, -18);
 
     public Template PrefabCollectRow = null!;
     public SceneObject TargetList = null!;
@@ -27,6 +23,12 @@ public sealed class PopupGameOver : SlidingPopup
     private PacketDataSpecItemData? buyItem;
     private bool WatchedRewarded;
     private bool tweeningCompleted;
+
+    /// <summary>Where the view comes to rest.</summary>
+    public static float RestY => IsPortrait ? PortraitRestY : 0;
+
+    /// <summary>Where the close button stands, from the top right corner of what it hangs on.</summary>
+    public static Vector2 CloseButtonInset => IsPortrait ? new(-80, -14) : new(-23, -18);
 
     protected override float Overhang => 40;
 
@@ -78,11 +80,11 @@ public sealed class PopupGameOver : SlidingPopup
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        PosButtonCancel.AnchoredPosition = IsPortrait ? PortraitClosePosition : LandscapeClosePosition;
+        PosButtonCancel.AnchoredPosition = CloseButtonInset;
         ObjNormalButton?.SetActive(!WatchedRewarded);
         if (tweeningCompleted)
         {
-            ObjectMainView.Transform.SetLocalPositionY(IsPortrait ? RestY : 0);
+            ObjectMainView.Transform.SetLocalPositionY(RestY);
         }
 
         // The coin shop takes the balance off the screen as it closes, while the price is still being asked here.

@@ -53,11 +53,12 @@ public static class LevelPopupTemplates
             popup.ObjNormalButton = body.Button("Button_WatchAdvert", Tone.Plain, popup.ShowRewardVideo, "ui-video").Object;
         }
 
-        // The slide ends high on the screen, so the dialog hangs as far below the part that slides.
+        // On an upright screen the slide ends high, so the dialog hangs as far below the part that slides.
         Slide(popup, body, -PopupGameOver.RestY);
 
         // The popup sets its close button well inside the corner of what that hangs on, which is a box around the frame.
-        var surround = body.View.Group("Surround", 0, 0, DialogBody.Width + 132, body.View.Transform.Size.Y - 4);
+        var corner = body.CloseButton.Transform.LocalPosition - PopupGameOver.CloseButtonInset;
+        var surround = body.View.Group("Surround", 0, 0, 2 * corner.X, 2 * corner.Y);
         surround.Adopt(body.CloseButton.Object).Transform.Anchor = new Vector2(0.5f);
         popup.PosButtonCancel = body.CloseButton.Transform;
     });
