@@ -17,6 +17,10 @@ public sealed class Settings
     /// <summary>The 32 characters with which the tables are enciphered, by the build and by the game.</summary>
     public string TableKey { get; set; } = "";
 
+    /// <summary>The key as the first folder gives it. The built-in tables were baked with it, whatever overrides it later.</summary>
+    [JsonIgnore]
+    public string ShippedTableKey { get; private set; } = "";
+
     /// <summary>The game's and the editor's server, reached by HTTPS unless it names its own scheme.</summary>
     public string ServerHost { get; set; } = "";
 
@@ -57,6 +61,7 @@ public sealed class Settings
     {
         var merged = new JsonObject();
         var settings = new Settings();
+        string? shippedKey = null;
         foreach (var folder in folders)
         {
             try
@@ -65,6 +70,7 @@ public sealed class Settings
                 {
                     Overlay(merged, text);
                     settings = merged.Deserialize(SettingsJson.Default.Settings)!;
+                    settings.ShippedTableKey = shippedKey ??= settings.TableKey;
                 }
             }
             catch (Exception fault) when (fault is JsonException or ArgumentException or IOException)

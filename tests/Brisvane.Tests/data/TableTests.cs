@@ -31,6 +31,15 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void The_built_in_tables_still_open_when_the_data_folder_sets_another_key()
+    {
+        data.WriteText(Settings.FileName, """{ "TableKey": "0123456789abcdefghijklmnopqrstuv" }""");
+        Settings.Current = Settings.Load(Host.Current.Content, data);
+
+        Assert.Contains("MAX_LEVEL", GetFileContents(FILE_NAME_TABLE_OPTION));
+    }
+
+    [Fact]
     public void The_built_in_tables_stock_both_shops_and_are_not_copied_to_the_data_folder()
     {
         Tables.LoadTableFromLocalFile();

@@ -22,16 +22,16 @@ public static class DataEncryption
         Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text), tableKey));
 
     /// <summary>Gives null when the text does not decipher.</summary>
-    public static string? DecryptString(string? text) => text switch
+    public static string? DecryptString(string? text, string? tableKey = null) => text switch
     {
         null or "" => "",
         _ when text.Length % Base64GroupLength != 0 => null,
-        _ => Attempt(nameof(DecryptString), () => StrictUtf8.GetString(Decrypt(Convert.FromBase64String(text)))),
+        _ => Attempt(nameof(DecryptString), () => StrictUtf8.GetString(Decrypt(Convert.FromBase64String(text), tableKey ?? key))),
     };
 
     public static byte[]? EncryptBytes(byte[] bytes) => Attempt(nameof(EncryptBytes), () => Encrypt(bytes, key));
 
-    public static byte[]? DecryptBytes(byte[] bytes) => Attempt(nameof(DecryptBytes), () => Decrypt(bytes));
+    public static byte[]? DecryptBytes(byte[] bytes) => Attempt(nameof(DecryptBytes), () => Decrypt(bytes, key));
 
     private static byte[] Encrypt(byte[] bytes, string tableKey)
     {
@@ -39,9 +39,9 @@ public static class DataEncryption
         return aes.EncryptEcb(bytes, PaddingMode.PKCS7);
     }
 
-    private static byte[] Decrypt(byte[] bytes)
+    private static byte[] Decrypt(byte[] bytes, string tableKey)
     {
-        using var aes = CreateCipher(key);
+        using var aes = CreateCipher(tableKey);
         return aes.DecryptEcb(bytes, PaddingMode.PKCS7);
     }
 

@@ -41,13 +41,13 @@ public static class LocalDataManager
     /// <summary>Reads the stored table, or the built-in one when there is none or <paramref name="parse"/> gives null for it.</summary>
     public static T? ReadTable<T>(string fileName, Func<string, T?> parse) where T : class
     {
-        T? Open(string text) => DataEncryption.DecryptString(text) is [_, ..] json ? parse(json) : null;
+        T? Open(string text, string key) => DataEncryption.DecryptString(text, key) is [_, ..] json ? parse(json) : null;
 
-        var table = Open(ReadStored(fileName));
+        var table = Open(ReadStored(fileName), Settings.Current.TableKey);
         if (table is null)
         {
             Log.Info("Brisvane LocalDataManager.GetFileContents start fileName:" + fileName);
-            table = Open(ReadBuiltIn(fileName));
+            table = Open(ReadBuiltIn(fileName), Settings.Current.ShippedTableKey);
         }
 
         Log.Info("Brisvane LocalDataManager.GetFileContents end fileName:" + fileName);
