@@ -1,5 +1,3 @@
-using static Brisvane.Tests.Boards;
-
 namespace Brisvane.Tests;
 
 public class BoardMotionTests

@@ -1,5 +1,4 @@
 using static Brisvane.BoardOutlineType;
-using static Brisvane.Tests.Boards;
 
 namespace Brisvane.Tests;
 
@@ -73,7 +72,7 @@ public class FurnitureTests
 
         Assert.Equal(rows, Enumerable.Range(0, 4).Reverse().Select(y =>
             Enumerable.Range(0, 4).Select(x => Board.GetOutlineType(x, y)).ToArray()));
-        Assert.Equal(12 + 6, Board.BoardOutlineGroup!.Children.Count);
+        Assert.Equal(12, Board.BoardOutlineGroup!.Children.Count);
     }
 
     [Theory]

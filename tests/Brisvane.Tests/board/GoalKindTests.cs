@@ -1,5 +1,3 @@
-using static Brisvane.Tests.Boards;
-
 namespace Brisvane.Tests;
 
 public class GoalKindTests
@@ -56,8 +54,7 @@ public class GoalKindTests
     [Fact]
     public void A_road_level_whose_gems_are_still_falling_at_the_start_goes_on_to_turn_its_area()
     {
-        using var play = Play.Enter(new Sketch { Mode = GoalTarget.Tarnivel, Road = "00:80", Rotation = "11:2C" }
-            .ToLevel(WithSpareMove("N1 N2\nN3 N4")));
+        using var play = EnterSmall("N1 N2\nN3 N4", new Sketch { Mode = GoalTarget.Tarnivel, Road = "00:80", Rotation = "11:2C" });
 
         play.Until(() => play.Game.isFirstBoardSetting);
         Board.AddPowerup(0, 1, Powerup.SimpleBomb);

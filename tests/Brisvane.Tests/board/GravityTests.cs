@@ -1,5 +1,3 @@
-using static Brisvane.Tests.Boards;
-
 namespace Brisvane.Tests;
 
 public class GravityTests
@@ -44,7 +42,7 @@ public class GravityTests
     {
         var outcomes = Enumerable.Range(1, 8).Select(seed =>
         {
-            using var play = Small("0 N1 0\nE N2 E", seed: seed);
+            using var play = Small("0 N1 0\nE N2 E", options: new HeadlessOptions { Seed = seed });
             return Picture(3, 1);
         });
 

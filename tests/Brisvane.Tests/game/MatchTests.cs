@@ -12,20 +12,20 @@ public sealed class MatchTests
     public void A_large_match_leaves_its_special_where_the_gem_was_dropped(
         string rows, int fromX, int fromY, int toX, int toY, ChipType special, int score)
     {
-        using var play = Scraps.WithSpareMove(rows);
+        using var play = Small(rows);
 
         play.Drag((fromX, fromY), (toX, toY));
         play.UntilMatch();
 
         Assert.Equal((special, score), (play.ChipAt(toX, toY).chipType, play.Game.score));
         play.UntilSettled();
-        Assert.DoesNotContain(BoardManager.main.slots.Values, slot => slot.GetChip() is SimpleChip { id: (int)ChipColor.Red });
+        Assert.DoesNotContain(Board.slots.Values, slot => slot.GetChip() is SimpleChip { id: (int)ChipColor.Red });
     }
 
     [Fact]
     public void A_match_scores_once_and_its_cascade_scores_double()
     {
-        using var play = Scraps.WithSpareMove("N4 N2 N1 0 / N1 N1 N2 N2");
+        using var play = Small("N4 N2 N1 0 / N1 N1 N2 N2");
 
         play.Swap((2, 1), (2, 0));
 
@@ -35,7 +35,7 @@ public sealed class MatchTests
     [Fact]
     public void Of_two_matches_the_weightier_is_resolved_first_and_the_other_a_frame_later()
     {
-        using var play = Scraps.WithSpareMove("N2 N2 N1 N2 / N1 N1 N2 N3");
+        using var play = Small("N2 N2 N1 N2 / N1 N1 N2 N3");
 
         play.Drag((2, 1), (2, 0));
         play.UntilMatch();
@@ -48,7 +48,7 @@ public sealed class MatchTests
     [Fact]
     public void A_cell_that_cannot_be_crushed_breaks_a_run_and_a_shielded_gem_only_fails_as_its_centre()
     {
-        using var play = Scraps.WithSpareMove("N1 N1 N2 N1");
+        using var play = Small("N1 N1 N2 N1");
         play.Game.isPlaying = false;
         play.ChipAt(2, 0).id = play.ChipAt(0, 0).id;
         play.ChipAt(0, 0).SetMutekiTime(1);
@@ -64,7 +64,7 @@ public sealed class MatchTests
     [Fact]
     public void A_settled_board_allocates_nothing()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds);
+        using var play = Small(Endings.ThreeReds);
         play.MatchTheReds();
         play.Run(10);
 

@@ -12,15 +12,15 @@ public sealed class MoveTests
     [InlineData("N1 N1 N2", 0)]
     public void Only_swaps_that_are_open_and_match_or_combine_are_moves(string rows, int moves)
     {
-        using var play = Scraps.WithSpareMove(rows);
+        using var play = Small(rows);
 
-        Assert.Equal(moves, play.Game.FindMoves().Count(move => move.toY < 2));
+        Assert.Equal(moves, play.Game.FindMoves().Count);
     }
 
     [Fact]
     public void The_hint_comes_after_four_idle_seconds_and_only_once_and_prefers_a_prism()
     {
-        using var play = Scraps.Exactly("N3B N3V N4 N3 0 / N2 N4 N1 N5 N2 / N1 N1 N2 N1 N1");
+        using var play = Reshuffling("N3B N3V N4 N3 0 / N2 N4 N1 N5 N2 / N1 N1 N2 N1 N1");
         play.Swap((4, 0), (4, 1));
         play.Game.SetBestMovesNull();
 
@@ -28,7 +28,7 @@ public sealed class MoveTests
         Assert.Null(play.Game.bestMove);
 
         play.Run(0.8f);
-        var swelling = BoardManager.main.slots.Values.Where(slot => slot.GetChip()?.Transform.LocalScale.X > Chip.baseScale.X + 0.01f);
+        var swelling = Board.slots.Values.Where(slot => slot.GetChip()?.Transform.LocalScale.X > Chip.baseScale.X + 0.01f);
         Assert.Equal([(0, 0), (1, 0), (2, 1), (3, 0), (4, 0)], swelling.Select(slot => (slot.x, slot.y)).Order());
 
         play.Game.SetBestMovesNull();
@@ -39,12 +39,12 @@ public sealed class MoveTests
     [Fact]
     public void A_board_without_a_move_is_reshuffled_into_one_with_a_move_and_the_same_gems()
     {
-        using var play = Scraps.Exactly(NoMove);
+        using var play = Reshuffling(NoMove);
 
         play.Until(() => play.Game.shuffleOccurredCount == 1);
         play.UntilSettled();
 
-        var slots = BoardManager.main.slots.Values;
+        var slots = Board.slots.Values;
         Assert.NotEmpty(play.Game.FindMoves());
         Assert.Equal([4, 4, 2, 2], slots.GroupBy(slot => slot.GetChip()!.id).OrderBy(color => color.Key).Select(color => color.Count()));
         Assert.All(slots, slot => Assert.Equal(slot.Transform.Position, slot.GetChip()!.Transform.Position));
@@ -54,10 +54,10 @@ public sealed class MoveTests
     [Fact]
     public void A_board_that_stirs_just_as_it_is_to_be_searched_is_still_reshuffled()
     {
-        using var play = Scraps.WithSpareMove(NoMove);
+        using var play = Reshuffling($"N5 N4 N5 / N4 N5 N4 / 0 / {NoMove}");
         play.Run(1);
-        play.ChipAt(1, 4).id = BoardManager.main.boardData.chips[1, 4] = (int)ChipColor.Purple;
-        play.ChipAt(1, 5).id = BoardManager.main.boardData.chips[1, 5] = (int)ChipColor.Purple;
+        play.ChipAt(1, 4).id = Board.boardData.chips[1, 4] = (int)ChipColor.Purple;
+        play.ChipAt(1, 5).id = Board.boardData.chips[1, 5] = (int)ChipColor.Purple;
         play.Game.EventCounter();
         play.Until(() => play.Game.shuffleOrder == play.Game.eventCount);
 
@@ -74,7 +74,7 @@ public sealed class MoveTests
     [InlineData("N0L:O1 N0L:O1")]
     public void A_board_that_no_arrangement_can_save_loses_the_level(string drawing)
     {
-        using var play = Scraps.Exactly(drawing);
+        using var play = Reshuffling(drawing);
 
         play.UntilPopup(PopupType.PopupGameOverCollectInfo);
 
@@ -84,7 +84,7 @@ public sealed class MoveTests
     [Fact]
     public void The_shuffle_booster_gives_play_back_even_when_it_finds_nothing_playable()
     {
-        using var play = Scraps.Exactly("N1 N2 N0L");
+        using var play = Reshuffling("N1 N2 N0L");
 
         var shuffle = play.Game.StartRoutine(play.Game.ShuffleBooster());
         play.Until(() => !play.Game.isPlaying);

@@ -9,7 +9,7 @@ public sealed class SessionTests
     [Fact]
     public void Goal_gems_count_as_they_land_and_the_win_waits_for_the_last()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:2", Moves = 1 });
+        using var play = Small(Endings.ThreeReds, new Sketch { Goals = "N1:2", Moves = 1 });
 
         play.Drag((2, 1), (2, 0));
         play.UntilMatch();
@@ -29,7 +29,7 @@ public sealed class SessionTests
     public void The_last_move_wins_when_it_lays_the_last_gold_while_goal_gems_still_fly()
     {
         var sketch = new Sketch { Mode = GoalTarget.Jelly, Goals = "J:3,N1:5", Moves = 1 };
-        using var play = Scraps.WithSpareMove("N2 N3 N1 N4 N2 / N1:J N1:J N2 N1 N1", sketch);
+        using var play = Small("N2 N3 N1 N4 N2 / N1:J N1:J N2 N1 N1", sketch);
 
         play.Swap((2, 1), (2, 0));
         play.Until(PopupManager.Instance.IsOpenPopupNow);
@@ -41,7 +41,7 @@ public sealed class SessionTests
     public void The_bonus_spends_every_move_on_a_special_and_the_result_is_recorded()
     {
         var sketch = new Sketch { Goals = "N1:3", Moves = 8, Gid = 1 };
-        using var play = Scraps.WithSpareMove("N2:G N3:G N1:G / N1 N1 N2", sketch, Scraps.WithPreference(Streak, 4));
+        using var play = Small("N2:G N3:G N1:G / N1 N1 N2", sketch, WithPreference(Streak, 4));
         play.MatchTheReds();
         var scoreAtWin = play.Game.score;
 
@@ -49,7 +49,7 @@ public sealed class SessionTests
 
         Assert.Equal((7, 0), (play.Game.remainMoveCount, play.Game.moveCount));
         Assert.True(play.Game.score >= scoreAtWin + 6 * 3000);
-        Assert.All(BoardManager.main.slots.Values, slot => Assert.True(slot.GetChip() is null or SimpleChip));
+        Assert.All(Board.slots.Values, slot => Assert.True(slot.GetChip() is null or SimpleChip));
         Assert.Equal((2, 0), (Player.CurrentLevelNo, Preferences.GetInt(Streak)));
         Assert.Equal((play.Game.score, 3), (Player.dicPlayedLevelScore[1], Player.dicPlayedLevelStarPoint[1]));
     }
@@ -58,7 +58,7 @@ public sealed class SessionTests
     public void The_bonus_ends_though_a_special_lies_under_a_blocker_that_never_breaks()
     {
         using var play = Play.Board("N1H N1V 0 0\n0 0 0 O12", new Sketch { Goals = "N1:2", Moves = 1 });
-        BoardManager.main.AddPowerup(3, 0, Powerup.SimpleBomb);
+        Board.AddPowerup(3, 0, Powerup.SimpleBomb);
         play.UntilSettled();
 
         play.Swap((0, 1), (1, 1));
@@ -70,7 +70,7 @@ public sealed class SessionTests
     [Fact]
     public void The_bonus_ends_when_the_gems_run_out_before_the_moves()
     {
-        using var play = Scraps.Won(movesLeft: 30);
+        using var play = Endings.Won(movesLeft: 30);
 
         Assert.InRange(play.Game.moveCount, 1, 29);
     }
@@ -81,7 +81,7 @@ public sealed class SessionTests
     [InlineData("N5:1,N6:1", PopupType.PopupGameOverCollectInfo, GameFailResultReason.ScoreNoStar)]
     public void Running_out_of_moves_offers_more_and_declining_goes_to_the_lobby(string goals, PopupType popup, GameFailResultReason reason)
     {
-        using var play = Scraps.Lost(goals, level: 1);
+        using var play = Endings.Lost(goals, level: 1);
         Assert.Equal((popup, reason), (PopupManager.Instance.CurrentPopupType, play.Game.failReason));
 
         play.Click("Button_Close");
@@ -96,7 +96,7 @@ public sealed class SessionTests
     [InlineData(11, 0)]
     public void Exactly_ten_straight_losses_earn_a_prism(int losses, int prisms)
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, options: Scraps.WithPreference(Streak, losses));
+        using var play = Small(Endings.ThreeReds, options: WithPreference(Streak, losses));
 
         Assert.Equal(prisms, play.Game.FindPowerups().Count);
     }
@@ -106,7 +106,7 @@ public sealed class SessionTests
     [InlineData(7, false)]
     public void A_banner_warns_of_the_last_five_moves(int moves, bool warns)
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Moves = moves });
+        using var play = Small(Endings.ThreeReds, new Sketch { Moves = moves });
         var warned = false;
         play.Stepped += () => warned |= Pools.PoolGameEffect.Taken.Any(effect => effect.Name == "Eff_txt_5move");
 
@@ -118,7 +118,7 @@ public sealed class SessionTests
     [Fact]
     public void Retry_starts_the_level_afresh_and_quit_leaves_nothing_behind_even_in_the_middle_of_a_match()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:9" });
+        using var play = Small(Endings.ThreeReds, new Sketch { Goals = "N1:9" });
         play.MatchTheReds();
 
         play.Press(Key.Escape);
@@ -139,12 +139,12 @@ public sealed class SessionTests
     public void The_water_waits_at_tiles_and_at_the_exit_takes_the_level_to_its_next_board()
     {
         const string board = "N5 N4 N5 / N4 N5 N4 / 0 / N2 N3:B1 N1 / N1 N1:B1 N2";
-        using var play = Scraps.Exactly($"{board}\n\n{board}", new Sketch { Mode = GoalTarget.Tarnivel, Road = "00:20" });
+        using var play = Reshuffling($"{board}\n\n{board}", new Sketch { Mode = GoalTarget.Tarnivel, Road = "00:20" });
         play.Run(3);
         Assert.Equal((true, false), (play.SlotAt(0, 1).IsFilledSweet, play.SlotAt(2, 0).IsFilledSweet));
 
         play.Drag((2, 1), (2, 0));
-        play.Until(() => BoardManager.main.CurrentMapIndex == 1);
+        play.Until(() => Board.CurrentMapIndex == 1);
         play.UntilSettled();
 
         Assert.Equal((60, 19, false), (play.Game.score, play.Game.moveCount, play.SlotAt(2, 0).IsFilledSweet));
@@ -155,7 +155,7 @@ public sealed class SessionTests
     [InlineData("N2:RB12:O1 N3 N1 / N1:B1 N1 N2", 2)]
     public void A_grail_comes_free_only_when_nothing_covers_it(string rows, int grailsLeft)
     {
-        using var play = Scraps.WithSpareMove(rows, new Sketch { Mode = GoalTarget.RescueGingerMan, Goals = "RB:2" });
+        using var play = Small(rows, new Sketch { Mode = GoalTarget.RescueGingerMan, Goals = "RB:2" });
 
         play.MatchTheReds();
         play.Run(3);
@@ -168,7 +168,7 @@ public sealed class SessionTests
     {
         var data = new MemoryFolder();
         var options = new HeadlessOptions { Data = data, Settings = settings => settings.ReviewPage = "https://example.org/review" };
-        using (var play = Scraps.Won(level: 31, options: options))
+        using (var play = Endings.Won(level: 31, options: options))
         {
             Player.CurrentLevelNo = 2;
             play.Click("Button_Next");
@@ -177,7 +177,7 @@ public sealed class SessionTests
             Assert.Equal((2, "https://example.org/review"), (MapData.main.gid, Assert.Single(play.OpenedAddresses).ToString()));
         }
 
-        using var again = Scraps.Won(level: 31, options: options);
+        using var again = Endings.Won(level: 31, options: options);
         again.Click("Button_Next");
         Assert.True(SceneControlManager.Instance.IsLoadingScene);
     }
@@ -185,7 +185,7 @@ public sealed class SessionTests
     [Fact]
     public void Next_after_the_last_level_goes_to_the_lobby()
     {
-        using var play = Scraps.Won(level: 5);
+        using var play = Endings.Won(level: 5);
         ServerDataTable.MAX_LEVEL = 5;
 
         play.Click("Button_Next");
@@ -193,4 +193,6 @@ public sealed class SessionTests
 
         Assert.Equal(SceneType.Lobby, SceneControlManager.Instance.CurrentSceneType);
     }
+
+    private static HeadlessOptions WithPreference(string key, int value) => new() { Prepare = _ => Preferences.SetInt(key, value) };
 }

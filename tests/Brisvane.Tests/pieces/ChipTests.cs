@@ -44,7 +44,7 @@ public sealed class ChipTests
     public void A_plus_move_gem_is_seen_and_pays_only_when_it_is_crushed(bool crushed, int moves)
     {
         using var play = Tableau.Frozen("...");
-        var gem = BoardManager.main.AddPowerup(1, 0, Powerup.Plus5Move)!;
+        var gem = Board.AddPowerup(1, 0, Powerup.Plus5Move)!;
         play.Run(1);
         Assert.True(gem.Object.GetInChildren<SpriteRenderer>()!.Enabled);
 
@@ -64,7 +64,7 @@ public sealed class ChipTests
     public void A_new_special_shows_itself_when_its_creation_effect_ends(Powerup kind)
     {
         using var play = Tableau.Frozen("...");
-        var special = BoardManager.main.AddPowerup(1, 0, kind)!;
+        var special = Board.AddPowerup(1, 0, kind)!;
         var picture = special.Object.GetInChildren<SpriteRenderer>()!;
         Assert.False(picture.Enabled);
 
@@ -105,7 +105,7 @@ public sealed class ChipTests
 
         Assert.Equal(1, play.Remaining(goal));
         Assert.Equal(1, play.Game.targetBringDownRemainCount);
-        Assert.Equal(0, Tableau.Count(chip => chip is CollectableChip));
+        Assert.Equal(0, CountPieces(chip => chip is CollectableChip));
     }
 
     [Fact]

@@ -82,10 +82,10 @@ public sealed class CombinationTests
             """);
 
         play.Drag((0, 0), (1, 0));
-        play.Until(() => Tableau.Count(chip => chip is LineBomb { destroing: false }) == 4);
+        play.Until(() => CountPieces(chip => chip is LineBomb { destroing: false }) == 4);
         play.UntilSettled();
 
-        Assert.Equal(0, Tableau.Count(chip => chip is LineBomb || chip.id == (int)ChipColor.Purple));
+        Assert.Equal(0, CountPieces(chip => chip is LineBomb || chip.id == (int)ChipColor.Purple));
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class CombinationTests
 
         play.Swap((0, 0), (1, 0));
 
-        Assert.All(BoardManager.main.slots.Values, cell => Assert.True(cell.IsPaintedJelly));
+        Assert.All(Board.slots.Values, cell => Assert.True(cell.IsPaintedJelly));
     }
 
     [Theory]
@@ -126,7 +126,7 @@ public sealed class CombinationTests
         play.Drag((0, 1), (1, 1));
         play.Run(0.9f);
 
-        BoardManager.main.RemoveBoard();
+        Board.RemoveBoard();
 
         Assert.Equal((0, 0, 0, false), (play.Game.matching, play.Game.gravity, play.Game.rolling, play.Game.isLockDrop));
         Assert.Empty(Pools.PoolGameBlocks.Taken);

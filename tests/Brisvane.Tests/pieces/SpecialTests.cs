@@ -101,7 +101,7 @@ public sealed class SpecialTests
 
         play.Until(() => !play.Game.isLockDrop);
 
-        Assert.Equal(0, Tableau.Count(chip => chip is { destroing: false, id: (int)ChipColor.Purple or (int)ChipColor.Orange }));
+        Assert.Equal(0, CountPieces(chip => chip is { destroing: false, id: (int)ChipColor.Purple or (int)ChipColor.Orange }));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class HudTests
     [Fact]
     public void Stars_follow_the_score_on_show_and_a_new_score_counts_on_from_there()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds);
+        using var play = Small(Endings.ThreeReds);
 
         play.Game.Score = 3500;
         play.Until(() => Hud.currentScore >= 1000);
@@ -27,7 +27,7 @@ public sealed class HudTests
     [Fact]
     public void Each_goal_has_a_counter_that_ends_in_a_check_mark()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:2,,N3:0,N2:7" });
+        using var play = Small(Endings.ThreeReds, new Sketch { Goals = "N1:2,,N3:0,N2:7" });
 
         play.MatchTheReds();
 
@@ -58,7 +58,7 @@ public sealed class HudTests
     [Fact]
     public void Five_moves_that_arrive_after_a_win_do_not_cancel_it()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:3", Moves = 2 });
+        using var play = Small(Endings.ThreeReds, new Sketch { Goals = "N1:3", Moves = 2 });
         play.MatchTheReds();
 
         Hud.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, 5);
@@ -74,7 +74,7 @@ public sealed class HudTests
     public void Bought_boosters_are_credited_once_however_their_flight_ends(string ending)
     {
         var options = new HeadlessOptions();
-        using (var play = Scraps.WithSpareMove(Scraps.ThreeReds, options: options))
+        using (var play = Small(Endings.ThreeReds, options: options))
         {
             Hud.ThrowPurchasedBoosterItemEffect(
                 SpawnStringEffectType.SuccessBuyMagicHammer, Booster.BoosterType.Hammer, 5, ItemEarnedBy.Purchased_with_Coins);
@@ -95,7 +95,7 @@ public sealed class HudTests
     [Fact]
     public void An_armed_booster_shuts_the_others_until_it_is_put_away()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds);
+        using var play = Small(Endings.ThreeReds);
         var buttons = Hud.BoosterGuide.boosterButtons;
 
         play.Click("ButtonBoosterHBomb");

@@ -44,7 +44,7 @@ public sealed class LevelPopupTests
     [InlineData(",N1:3,,N6:1", "1/1")]
     public void The_offer_lists_the_goals_that_the_level_has_whatever_slots_they_are_in(string goals, string rows)
     {
-        using var play = Scraps.Lost(goals);
+        using var play = Endings.Lost(goals);
 
         play.Step();
 
@@ -55,7 +55,7 @@ public sealed class LevelPopupTests
     [Fact]
     public void Coins_buy_five_moves_and_too_few_open_the_shop()
     {
-        using var play = Scraps.Lost();
+        using var play = Endings.Lost();
         PlayerDataManager.Instance.Coin = Price - 1;
         play.Click(PlayOn);
         Assert.Equal((PopupType.PopupShopCoin, Price - 1), (Popups.CurrentPopupType, PlayerDataManager.Instance.Coin));
@@ -71,7 +71,7 @@ public sealed class LevelPopupTests
     [Fact]
     public void An_advert_continues_a_level_once_and_is_no_loss()
     {
-        using var play = Scraps.Lost(options: new HeadlessOptions { Prepare = host => host.Mediation = new InstantAdvert() });
+        using var play = Endings.Lost(options: new HeadlessOptions { Prepare = host => host.Mediation = new InstantAdvert() });
 
         play.Click(WatchAdvert);
         play.Until(() => Play.AcceptsInput);
@@ -86,7 +86,7 @@ public sealed class LevelPopupTests
     [Fact]
     public void Without_moves_in_the_shop_the_offer_has_no_coin_button()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Moves = 1 });
+        using var play = Small(Endings.ThreeReds, new Sketch { Moves = 1 });
         ServerDataTable.Instance.m_dicTableItemShop.Remove(PopupGameOver.MovePackItem);
 
         play.MatchTheReds();
@@ -98,7 +98,7 @@ public sealed class LevelPopupTests
     [Fact]
     public void The_back_key_closes_the_question_without_leaving_the_level()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds);
+        using var play = Small(Endings.ThreeReds);
 
         play.Press(Key.Escape);
         play.Run(0.5f);
@@ -111,7 +111,7 @@ public sealed class LevelPopupTests
     [Fact]
     public void A_win_below_the_first_star_score_still_shows_a_star_and_can_be_played_again()
     {
-        using var play = Scraps.WithSpareMove(Scraps.ThreeReds, new Sketch { Goals = "N1:3", Moves = 1 });
+        using var play = Small(Endings.ThreeReds, new Sketch { Goals = "N1:3", Moves = 1 });
         Array.ForEach(CPanelGameUI.Instance.varPortrait.starGauges, gauge => gauge.Max = 99000);
         play.MatchTheReds();
         play.UntilPopup(PopupType.PopupGameStart);
@@ -130,7 +130,7 @@ public sealed class LevelPopupTests
     [Fact]
     public void Next_with_an_advert_starts_the_next_level_with_three_more_moves()
     {
-        using var play = Scraps.Won();
+        using var play = Endings.Won();
 
         ((PopupGameStart)Popups.CurrentPopup!).OnPressNextByAD();
         play.UntilScene(SceneType.Game);

@@ -6,7 +6,8 @@ public sealed class Play : HeadlessHost
     /// <summary>The game time after which a level that neither takes input nor ends counts as stuck.</summary>
     public const float StuckTime = 120;
 
-    private Play(HeadlessOptions? options) : base(options) => Start();
+    /// <summary>Boots the game as far as the lobby.</summary>
+    public Play(HeadlessOptions? options = null) : base(options) => Start();
 
     /// <summary>Whether a swap would be accepted now.</summary>
     public static bool AcceptsInput =>

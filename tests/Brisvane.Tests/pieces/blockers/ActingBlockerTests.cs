@@ -9,7 +9,7 @@ public sealed class ActingBlockerTests
     [InlineData("O4 N1:O1 N2", 0)]
     public void A_crow_trades_places_with_a_free_gem(string drawing, int column)
     {
-        using var play = Bench.With(drawing);
+        using var play = Small(drawing);
 
         play.Pass();
 
@@ -21,11 +21,11 @@ public sealed class ActingBlockerTests
     [Fact]
     public void Two_crows_never_take_the_same_gem()
     {
-        using var play = Bench.With("O4 N1 O4");
+        using var play = Small("O4 N1 O4");
 
         play.Pass();
 
-        Assert.Equal([1, 2], play.All<Crow>().Select(crow => crow.slot.x));
+        Assert.Equal([1, 2], All<Crow>().Select(crow => crow.slot.x));
         Assert.Equal((int)ChipColor.Red, play.ChipAt(0, 0).id);
     }
 
@@ -34,7 +34,7 @@ public sealed class ActingBlockerTests
     [InlineData("O7")]
     public void Only_a_hit_on_its_own_cell_sends_a_crow_to_the_goal(string code)
     {
-        using var play = Bench.With($"{code} N1", new() { Goals = $"{code}:1" });
+        using var play = Small($"{code} N1", new() { Goals = $"{code}:1" });
 
         play.Hit(1, 0);
         Assert.NotNull(play.BlockAt(0, 0));
@@ -49,7 +49,7 @@ public sealed class ActingBlockerTests
     [InlineData("O13.1:1", false)]
     public void The_wizard_crow_eats_specials_but_no_goal_piece(string neighbour, bool isEaten)
     {
-        using var play = Bench.With($"O7 {neighbour}");
+        using var play = Small($"O7 {neighbour}");
 
         play.Pass();
 
@@ -60,30 +60,30 @@ public sealed class ActingBlockerTests
     [Fact]
     public void A_forge_shoots_every_third_turn_loses_one_to_a_hit_and_stops_for_the_hammer()
     {
-        using var play = Bench.With("R:O6.2.1 N1 N2 N3 N4");
+        using var play = Small("R:O6.2.1 N1 N2 N3 N4");
 
         play.Pass(2);
-        Assert.Empty(play.All<ChocolateJail>());
+        Assert.Empty(All<ChocolateJail>());
         play.Pass();
-        Assert.Single(play.All<ChocolateJail>());
+        Assert.Single(All<ChocolateJail>());
 
         play.Hit(0, 0);
         play.Pass(3);
-        Assert.Single(play.All<ChocolateJail>());
+        Assert.Single(All<ChocolateJail>());
         play.Pass();
-        Assert.Equal(2, play.All<ChocolateJail>().Count);
+        Assert.Equal(2, All<ChocolateJail>().Count);
 
         play.Use(Booster.BoosterType.Hammer, 0, 0);
         play.Pass(4);
-        Assert.Equal(2, play.All<ChocolateJail>().Count);
+        Assert.Equal(2, All<ChocolateJail>().Count);
         Assert.False(play.BlockAt(0, 0)!.EnableBoosterHammer);
     }
 
     [Fact]
     public void A_slime_spreads_through_its_spawn_and_rests_a_turn_when_either_is_hit()
     {
-        using var play = Bench.With("O9 N1 N2 N3 N4 N1");
-        int[] Covered() => [.. play.All<GreenSlimeChild>().Select(child => child.slot.x)];
+        using var play = Small("O9 N1 N2 N3 N4 N1");
+        int[] Covered() => [.. All<GreenSlimeChild>().Select(child => child.slot.x)];
         Assert.Equal([1], Covered());
 
         play.Pass();
@@ -104,7 +104,7 @@ public sealed class ActingBlockerTests
     [Fact]
     public void Play_stays_held_until_the_last_of_several_slimes_has_bred()
     {
-        using var play = Bench.With("O9 N1 N2 N3 0 O9 N1 N2 N3");
+        using var play = Small("O9 N1 N2 N3 0 O9 N1 N2 N3");
         play.Hit(0, 0);
         play.Pass();
 
@@ -113,7 +113,7 @@ public sealed class ActingBlockerTests
         play.Until(() => !play.Game.isPlaying);
         play.Until(() => play.Game.isPlaying);
 
-        Assert.Equal(5, play.All<GreenSlimeChild>().Count);
+        Assert.Equal(5, All<GreenSlimeChild>().Count);
     }
 
     [Theory]
@@ -121,11 +121,11 @@ public sealed class ActingBlockerTests
     [InlineData(true, 7)]
     public void A_cauldron_sprays_five_gems_when_full_and_up_to_ten_when_hammered(bool hammered, int sprayed)
     {
-        using var play = Bench.With("""
+        using var play = Small("""
             N2   0 N2 0 N2 0 N2 0 N2
             O3.1 E 0  0 N2 0 N2 0 N2:SAFE
             """);
-        int Red() => Bench.Cells.Count(slot => slot.GetChip()?.id == (int)ChipColor.Red);
+        int Red() => Board.SlotsByColumn.Count(slot => slot.GetChip()?.id == (int)ChipColor.Red);
 
         play.Hit(0, 0, times: 3);
         play.Hit(0, 0);
@@ -143,6 +143,6 @@ public sealed class ActingBlockerTests
         }
 
         Assert.Equal(sprayed, Red());
-        Assert.Equal(CandyFactory.CreateCount, play.All<CandyFactory>().Single().needCreateCandyCount);
+        Assert.Equal(CandyFactory.CreateCount, All<CandyFactory>().Single().needCreateCandyCount);
     }
 }

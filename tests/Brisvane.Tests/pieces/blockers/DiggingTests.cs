@@ -10,7 +10,7 @@ public sealed class DiggingTests
     [InlineData("O8.B2.T1", "O8.3")]
     public void A_find_that_is_dug_out_with_the_last_move_wins_the_level(string earth, string goal)
     {
-        using var play = Bench.With($"{earth} N1 N1 N2 N1", new() { Goals = $"{goal}:1", Moves = 1 });
+        using var play = Small($"{earth} N1 N1 N2 N1", new() { Goals = $"{goal}:1", Moves = 1 });
 
         play.Hit(0, 0, times: 2);
         Assert.Equal(1, Assert.IsType<Dig>(play.BlockAt(0, 0)).level);
@@ -25,7 +25,7 @@ public sealed class DiggingTests
     [InlineData("O8.H1.B3", "01 02 03")]
     public void A_rune_blasts_the_cells_around_or_above_it(string earth, string broken)
     {
-        using var play = Bench.With($"""
+        using var play = Small($"""
             O2.2    O2.2 O2.2 O2.2
             O2.2    O2.2 O2.2 O2.2
             O2.2    O2.2 O2.2 O2.2
@@ -34,7 +34,7 @@ public sealed class DiggingTests
 
         play.Hit(0, 0);
 
-        var cracked = play.All<Crunky>().Where(stone => stone.level == 1);
+        var cracked = All<Crunky>().Where(stone => stone.level == 1);
         Assert.Equal(broken, string.Join(' ', cracked.Select(stone => $"{stone.slot.x}{stone.slot.y}")));
         Assert.Null(play.BlockAt(0, 0));
     }
@@ -42,7 +42,7 @@ public sealed class DiggingTests
     [Fact]
     public void The_rune_of_moves_grants_five_when_its_flight_lands()
     {
-        using var play = Bench.With("O8.H1.B2", new() { Moves = 10 });
+        using var play = Small("O8.H1.B2", new() { Moves = 10 });
 
         play.BlockAt(0, 0)!.BlockCrush(-1, -1);
         play.Run(1);

@@ -6,14 +6,14 @@ public sealed class LineBlockerTests
     [Fact]
     public void A_rope_unravels_from_a_worn_out_peg_and_takes_the_far_peg_with_it()
     {
-        using var play = Bench.With("E:YARN_2 E:YARN E:YARN E:YARN_3");
+        using var play = Small("E:YARN_2 E:YARN E:YARN E:YARN_3");
 
         play.Hit(1, 0);
         play.Hit(0, 0);
-        Assert.Equal([1, 0, 0, 3], play.All<Yarn>().Select(yarn => yarn.clothButtonLevel));
+        Assert.Equal([1, 0, 0, 3], All<Yarn>().Select(yarn => yarn.clothButtonLevel));
 
         play.Hit(0, 0);
-        Assert.Empty(play.All<Yarn>());
+        Assert.Empty(All<Yarn>());
     }
 
     [Theory]
@@ -22,29 +22,29 @@ public sealed class LineBlockerTests
     [InlineData("E:YARN_2 E:YARN E:YARN E:YARN_2", 3)]
     public void A_rope_that_is_cut_at_both_ends_at_once_leaves_nothing(string drawing, int farEnd)
     {
-        using var play = Bench.With(drawing);
+        using var play = Small(drawing);
 
-        play.All<Yarn>().ForEach(yarn => yarn.BlockCrush(-1, -1));
+        All<Yarn>().ForEach(yarn => yarn.BlockCrush(-1, -1));
         play.BlockAt(farEnd, 0)!.BlockCrush(-1, -1);
         play.Hit(0, 0);
 
-        Assert.Empty(play.All<Yarn>());
+        Assert.Empty(All<Yarn>());
     }
 
     [Fact]
     public void A_rope_outlasts_the_one_that_crosses_it_and_can_still_be_cleared()
     {
-        using var play = Bench.With("""
+        using var play = Small("""
             0        E:YARN_1
             E:YARN_1 E:YARN   E:YARN_1
             0        E:YARN_1
             """);
 
         play.Hit(0, 1);
-        Assert.Equal([1, 1, 1], play.All<Yarn>().Select(yarn => yarn.slot.x));
+        Assert.Equal([1, 1, 1], All<Yarn>().Select(yarn => yarn.slot.x));
 
         play.Hit(1, 0);
-        Assert.Empty(play.All<Yarn>());
+        Assert.Empty(All<Yarn>());
     }
 
     [Theory]
@@ -53,12 +53,12 @@ public sealed class LineBlockerTests
     [InlineData("E:RBN04 E:RBN01 E:RBN03\nE:RBN05_2 E:RBN01_1 E:RBN06", 6, 1)]
     public void A_ribbon_rolls_up_when_its_last_knot_is_undone(string drawing, int cells, int secondKnot)
     {
-        using var play = Bench.With(drawing);
+        using var play = Small(drawing);
 
         play.Hit(0, 0, times: 2);
-        Assert.Equal(cells, play.All<Ribbon>().Count);
+        Assert.Equal(cells, All<Ribbon>().Count);
 
         play.Hit(secondKnot, 0);
-        Assert.Empty(play.All<Ribbon>());
+        Assert.Empty(All<Ribbon>());
     }
 }

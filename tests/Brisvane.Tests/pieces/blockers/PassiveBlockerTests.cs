@@ -6,7 +6,7 @@ public sealed class PassiveBlockerTests
     [Fact]
     public void A_match_beside_a_cage_and_a_stone_cracks_only_the_stone()
     {
-        using var play = Bench.With("""
+        using var play = Small("""
             N1    N1   N2 N1
             N3:O1 O2.2 N4 N3
             """);
@@ -20,7 +20,7 @@ public sealed class PassiveBlockerTests
     [Fact]
     public void A_match_through_a_cage_opens_it_and_spares_its_gem_and_its_neighbour()
     {
-        using var play = Bench.With("O2.1 N1:O1 N1 N2 N1", new() { Goals = "O1:2" });
+        using var play = Small("O2.1 N1:O1 N1 N2 N1", new() { Goals = "O1:2" });
 
         play.Swap((4, 0), (3, 0));
 
@@ -33,7 +33,7 @@ public sealed class PassiveBlockerTests
     [Fact]
     public void A_stone_takes_one_hit_an_event_and_then_lets_gems_through()
     {
-        using var play = Bench.With("N1\nO2.3", new() { Goals = "O2:2" });
+        using var play = Small("N1\nO2.3", new() { Goals = "O2:2" });
 
         play.Hit(0, 0, times: 3);
         Assert.Equal(2, Assert.IsType<Crunky>(play.BlockAt(0, 0)).level);
@@ -47,7 +47,7 @@ public sealed class PassiveBlockerTests
     [Fact]
     public void Only_its_own_colour_or_force_drains_a_potion()
     {
-        using var play = Bench.With("E O11.1.H3", new() { Goals = "O11:2" });
+        using var play = Small("E O11.1.H3", new() { Goals = "O11:2" });
         var potion = Assert.IsType<SpriteDrink>(play.BlockAt(1, 0));
 
         play.Hit(0, 0, ChipColor.Blue);
@@ -67,10 +67,10 @@ public sealed class PassiveBlockerTests
     [Fact]
     public void Rune_stones_ignore_hits_and_unlock_in_order()
     {
-        using var play = Bench.With("O13.1:1 O13.2:2 O13.3:3", new() { Goals = "O13:3" });
+        using var play = Small("O13.1:1 O13.2:2 O13.3:3", new() { Goals = "O13:3" });
 
         play.Hit(1, 0);
-        Assert.Equal(2, play.All<NumberChocolateBlock>().Count);
+        Assert.Equal(2, All<NumberChocolateBlock>().Count);
 
         play.Hit(0, 0);
         Assert.Equal((ChipType.NumberChocolate, (int)ChipColor.Orange), (play.ChipAt(1, 0).chipType, play.ChipAt(1, 0).id));
@@ -86,11 +86,11 @@ public sealed class PassiveBlockerTests
     [InlineData("N1:WH\nN2", false)]
     public void A_wall_holds_a_gem_up_and_one_on_the_rim_is_dropped(string drawing, bool stands)
     {
-        using var play = Bench.With(drawing);
+        using var play = Small(drawing);
 
         play.Hit(0, 0);
 
         Assert.Equal(stands, play.SlotAt(0, 0).GetChip() is null);
-        Assert.Equal(stands ? 1 : 0, BoardManager.main.slotGroup!.GetAllInChildren<Wall>().Count);
+        Assert.Equal(stands ? 1 : 0, Board.slotGroup!.GetAllInChildren<Wall>().Count);
     }
 }

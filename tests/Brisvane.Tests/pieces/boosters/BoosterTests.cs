@@ -27,15 +27,15 @@ public sealed class BoosterTests
     [InlineData(CandyPack, "00 01 02 10 11 12 20 21 22")]
     public void An_aimed_booster_clears_its_cells_for_one_of_the_stock_and_no_move(BoosterType type, string cleared)
     {
-        using var play = Bench.With(Stones, new() { Moves = 10, Goals = "O2:99" });
+        using var play = Small(Stones, new() { Moves = 10, Goals = "O2:99" });
 
         play.Use(type, 1, 0);
 
-        var open = Bench.Cells.Where(slot => slot.y < 3 && slot.GetBlock() is null);
+        var open = Board.SlotsByColumn.Where(slot => slot.GetBlock() is null);
         Assert.Equal(cleared, string.Join(' ', open.Select(slot => $"{slot.x}{slot.y}")));
         Assert.Equal((0, 10), (Stock(type), play.Game.moveCount));
         Assert.Equal([type], AppEventManager.m_TempBox.listUsedBoosterOrder);
-        Assert.True(play.ButtonOf(type).Object.Find("Button_buy")!.IsActive);
+        Assert.True(Boosting.ButtonOf(type).Object.Find("Button_buy")!.IsActive);
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class BoosterTests
     [InlineData(VBomb, true)]
     public void A_second_click_or_escape_puts_a_booster_away_unused(BoosterType type, bool byEscape)
     {
-        using var play = Bench.With(Stones);
+        using var play = Small(Stones);
         play.ClickBooster(type);
         play.ClickBooster(Shuffle);
         Assert.True(CPanelGameUI.Instance.BoosterGuide.Object.IsActive);
@@ -63,7 +63,7 @@ public sealed class BoosterTests
 
         play.Tap(1, 1);
         play.UntilSettled();
-        Assert.Equal((9, 1, 1), (play.All<Crunky>().Count, Stock(type), Stock(Shuffle)));
+        Assert.Equal((9, 1, 1), (All<Crunky>().Count, Stock(type), Stock(Shuffle)));
         Assert.False(CPanelGameUI.Instance.BoosterGuide.Object.IsActive || BoosterMagicHammer.isMagicHammerUsing);
     }
 
@@ -73,7 +73,7 @@ public sealed class BoosterTests
     [InlineData("O13.1:2")]
     public void The_hammer_refuses_what_it_cannot_break_and_stays_armed(string cell)
     {
-        using var play = Bench.With($"{cell} O4");
+        using var play = Small($"{cell} O4");
 
         play.Use(Hammer, 0, 0);
         Assert.Equal(1, Stock(Hammer));
@@ -96,7 +96,7 @@ public sealed class BoosterTests
     {
         foreach (var type in new[] { HBomb, VBomb, CandyPack })
         {
-            using var play = Bench.With($"O2.1\n0\n0\n{cell} 0 0 O2.1", new() { Goals = "O2:99" });
+            using var play = Small($"O2.1\n0\n0\n{cell} 0 0 O2.1", new() { Goals = "O2:99" });
             var piece = play.SlotAt(0, 0).GetChip();
 
             play.Use(type, 0, 0);
@@ -115,7 +115,7 @@ public sealed class BoosterTests
     public void Without_stock_the_pack_is_offered_and_then_a_bundle_for_coins(BoosterType type, PopupType pack)
     {
         const int Coins = 1000;
-        using var play = Bench.With(Stones);
+        using var play = Small(Stones);
         Player.UpdateBoosterData(type, 0);
         Player.SetCoin(Coins);
 
@@ -138,7 +138,7 @@ public sealed class BoosterTests
     [InlineData(NetStatus.Offline, PopupType.PopupConnectionLost)]
     public void A_pack_that_was_bought_is_not_offered_again(NetStatus net, PopupType popup)
     {
-        using var play = Bench.With(Stones);
+        using var play = Small(Stones);
         Player.UpdateBoosterData(Hammer, 0);
         Preferences.SetInt("BuyBoosterV2Hammer", 1);
         IRVManager.Instance.CurrentNetStatus = net;
@@ -154,7 +154,7 @@ public sealed class BoosterTests
     public void A_shuffle_comes_from_the_stock_or_for_three_coins_and_once_for_two_clicks(int stock, int coins, int coinsLeft)
     {
         using var play = Play.Board(Gems);
-        Chip[] Order() => [.. Bench.Cells.Select(slot => slot.GetChip()!)];
+        Chip[] Order() => [.. Board.SlotsByColumn.Select(slot => slot.GetChip()!)];
         var before = Order();
         Player.UpdateBoosterData(Shuffle, stock);
         Player.SetCoin(coins);
@@ -185,7 +185,7 @@ public sealed class BoosterTests
     [InlineData(Shuffle, 0)]
     public void Only_a_booster_that_the_shop_sells_reports_its_use(BoosterType type, int events)
     {
-        using var play = Bench.With(Gems);
+        using var play = Small(Gems);
         var sent = new List<AppEvent>();
         AppEventManager.EventSent += sent.Add;
 
