@@ -26,4 +26,5 @@ public enum ScoreType
     MixItem5x1to5x1,
     RemainMove,
     CollectItem,
+    Max,
 }

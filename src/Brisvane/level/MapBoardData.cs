@@ -98,6 +98,15 @@ public sealed partial class MapBoardData
 
     public int GetChipDig(int digGridX, int digGridY) => At(MapData.main.chipsDig, digGridX, digGridY);
 
+    public bool HasTutorialSwap() => tutorial1X != Unset && tutorial1Y != Unset && tutorial2X != Unset && tutorial2Y != Unset;
+
+    /// <summary>Whether two cells, in either order, are those of the swap that the tutorial shows.</summary>
+    public bool IsTutorialSwap((int X, int Y) a, (int X, int Y) b)
+    {
+        var cells = ((tutorial1X, tutorial1Y), (tutorial2X, tutorial2Y));
+        return cells == (a, b) || cells == (b, a);
+    }
+
     public bool IsExitPosition(int x, int y) => x == gateExitX && y == gateExitY;
 
     private static T[,] Grid<T>() => new T[MapData.MaxWidth, MapData.MaxHeight];

@@ -26,6 +26,19 @@ public sealed class MoveInputTests
         Assert.Equal(matches ? ".....\n.....\n###.." : ".....\n.....\n.....", Tableau.Holes(5, 3));
     }
 
+    [Fact]
+    public void A_finger_swaps_as_the_mouse_does_but_points_at_no_cell_once_it_is_lifted()
+    {
+        using var play = Tableau.Frozen(OneMove);
+        ControlAssistant.main.Enabled = false;
+        var touch = play.Game.Object.Add(new ControlAssistant { isMobilePlatform = true });
+
+        play.Swap((2, 1), (2, 0));
+
+        Assert.Equal(19, play.Game.moveCount);
+        Assert.Null(touch.GetSlotFromTouch());
+    }
+
     [Theory]
     [InlineData(0.7f, 19)]
     [InlineData(1.1f, 20)]

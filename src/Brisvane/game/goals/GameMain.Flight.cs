@@ -1,7 +1,11 @@
 namespace Brisvane;
 
+// The flight of a goal item to its counter, and the freeing of the figures under the tiles.
 public sealed partial class GameMain
 {
+    /// <summary>How long a freed figure or blocker flies before it begins to swell.</summary>
+    public const float FlightStartDelay = 0.1f;
+
     private const float FlightFadeTime = 0.1f;
     private const float PortraitFadeLead = 0.3f;
     private const float LandscapeFadeLead = 0.2f;
@@ -9,7 +13,6 @@ public sealed partial class GameMain
     private const float LandingScale = 0.5f;
     private const float FigureLandingScale = 0.1f;
     private const float FigureRevealTime = 1f;
-    private const float FigureStartDelay = 0.1f;
 
     public float CalculateThrowingTime(Vector2 startPos, Vector2 targetPos) =>
         throwFlyingTime * MathF.Cbrt(Vector2.Distance(startPos, targetPos) / BoardManager.slotoffset);
@@ -54,7 +57,7 @@ public sealed partial class GameMain
         figure.SetLayer(GameEffectSortingLayerID);
         SoundSFX.Play(SFXIndex.GingerManRemove);
         yield return Wait.Seconds(FigureRevealTime);
-        ThrowCollectItem(figure, CollectBlockType.RescueGingerMan, FigureStartDelay);
+        ThrowCollectItem(figure, CollectBlockType.RescueGingerMan, FlightStartDelay);
     }
 
     private IEnumerator<Wait> Flight(SceneObject item, CollectBlockType kind, float startDelay, Pool? pool)

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The two counts of each goal: what is left, and what will be left once every flight has landed.
 public sealed partial class GameMain
 {
     /// <summary>Whether every goal is met or, with <paramref name="isPreValueCheck"/>, will be once all flights land.</summary>

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The water of a road level, on its way from the gate to the exit.
 public sealed partial class GameMain
 {
     private const float RoadSearchDelay = 0.6f;

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// Finding the matches on the board and resolving them, one in each frame.
 public sealed partial class GameMain
 {
     private const int PlainMatchSize = 3;

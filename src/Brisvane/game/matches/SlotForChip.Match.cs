@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The match that runs through one cell.
 public sealed partial class SlotForChip
 {
     private const int NeighboursOfThree = 2;

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// When a hint is shown, and which move it points at.
 public sealed partial class GameMain
 {
     private const float HintSettleTime = 0.5f;
@@ -55,14 +56,8 @@ public sealed partial class GameMain
 
     public void ShowHintLookAtMeEffect(int x, int y) => Board.GetSlot(x, y)?.GetChip()?.LookAtMe(eventCount);
 
-    private static bool IsTutorialMove(Move move)
-    {
-        var data = Board.boardData;
-        var (first, second) = ((data.tutorial1X, data.tutorial1Y), (data.tutorial2X, data.tutorial2Y));
-        var cells = ((move.fromX, move.fromY), (move.toX, move.toY));
-        return Board.enabledTutorialOutlineEffect && move.solution is not null
-            && (cells == (first, second) || cells == (second, first));
-    }
+    private static bool IsTutorialMove(Move move) => Board.enabledTutorialOutlineEffect && move.solution is not null
+        && Board.boardData.IsTutorialSwap((move.fromX, move.fromY), (move.toX, move.toY));
 
     private static Move ChooseHint(List<Move> moves) =>
         moves.LastOrDefault(move => move.solution is { itemBlock51Count: > 0 })

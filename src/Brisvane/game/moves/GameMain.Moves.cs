@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The search for the swaps that are open to the player.
 public sealed partial class GameMain
 {
     /// <summary>A swap that the player could make.</summary>

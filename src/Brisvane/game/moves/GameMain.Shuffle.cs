@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The two reshuffles: the one for a board without a move, and the booster.
 public sealed partial class GameMain
 {
     private const float ShuffleDelay = 0.2f;

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The bonus that follows a win.
 public sealed partial class GameMain
 {
     private const float ConversionInterval = 0.16f;
@@ -28,7 +29,8 @@ public sealed partial class GameMain
         remainMoveCount = moveCount;
         if (Board.SlotsByColumn.Any(slot => slot.GetChip() is not null))
         {
-            endSound = moveCount > 0 || Board.SlotsByColumn.Any(HoldsSpecial) ? SoundSFX.Play(SFXIndex.SweetFestivalLoop, loop: true) : null;
+            var hasFireworks = moveCount > 0 || Board.SlotsByColumn.Any(HoldsSpecial);
+            endSound = hasFireworks ? SoundSFX.Play(SFXIndex.SweetFestivalLoop, loop: true) : null;
             Board.boardData.AddChipTypeInRandomList();
             yield return Wait.For(BonusPasses());
             endSound?.Stop();

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// A win or a loss, its popups, and where they lead.
 public sealed partial class GameMain
 {
     /// <summary>The moves that a player buys, or earns with an advert, to go on after a loss.</summary>

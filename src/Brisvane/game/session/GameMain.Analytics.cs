@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// What a play reports about itself.
 public sealed partial class GameMain
 {
     private const int PlayerQuit = -1;

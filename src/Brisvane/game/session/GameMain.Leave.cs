@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// Quitting and retrying, and the ways out of the game scene.
 public sealed partial class GameMain
 {
     public void OnPressButtonExit()

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The master routine, and the start and end of every turn.
 public sealed partial class GameMain
 {
     /// <summary>From this many moves down, the player is warned.</summary>

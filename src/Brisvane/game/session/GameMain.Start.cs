@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// From the building of the first board to the first move.
 public sealed partial class GameMain
 {
     public const int AdvertStartMoves = 3;

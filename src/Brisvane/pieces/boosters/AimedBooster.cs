@@ -4,6 +4,9 @@ namespace Brisvane;
 public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SFXIndex armingSound) : Booster(type)
 {
     private Routine? aiming;
+    private bool wasArmedInLandscape;
+
+    private static bool IsLandscape => Screen.Pixels.X > Screen.Pixels.Y;
 
     /// <summary>Arms the booster, or puts it away again when it is armed already.</summary>
     public sealed override void UseBooster(bool isTutorial)
@@ -15,7 +18,7 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
         else if (CheckEnableBooster(isTutorial))
         {
             base.UseBooster(isTutorial);
-            onSelect = true;
+            (onSelect, wasArmedInLandscape) = (true, IsLandscape);
             ShowGuide(Texts.Get(guideKey));
             SoundSFX.Play(armingSound);
             ControlAssistant.main.ReleasePressedChip();
@@ -48,14 +51,6 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
 
         chip?.DestroyChip();
         return chip is { destroyable: false } ? chip : null;
-    }
-
-    protected static T PutInto<T>(Slot slot, SpawnStringBlockType kind) where T : Chip
-    {
-        var chip = SpawnStringBlock.GetSpawnBlockObject(kind).Require<T>();
-        slot.SetChip(chip);
-        chip.Transform.Position = slot.Transform.Position;
-        return chip;
     }
 
     /// <summary>A prism that went off nearby may have taken the piece even though it had no cell.</summary>
@@ -105,7 +100,7 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
     /// <summary>One frame of waiting for the player; answers the cell once one has been chosen.</summary>
     private Slot? Aim()
     {
-        if (!IsPlayersTurn || Input.WasReleased(Key.Escape))
+        if (!IsPlayersTurn || Input.WasReleased(Key.Escape) || IsLandscape != wasArmedInLandscape)
         {
             CancelBooster();
             return null;

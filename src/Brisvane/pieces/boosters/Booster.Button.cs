@@ -21,6 +21,9 @@ public abstract partial class Booster
     private Label? TextBoosterCount;
     private SceneObject? selectEffect;
     private SceneObject? frameBgObj;
+    private SceneObject? highLight;
+    private SceneObject? buttonAdObj;
+    private Image? bgImage;
     private Image? itemImage;
     private UIManager? hub;
 
@@ -36,6 +39,9 @@ public abstract partial class Booster
         buttonBuy ??= Object.Find("Button_buy");
         selectEffect ??= Object.Find("Eff_Item_use");
         frameBgObj ??= Object.Find("frame_bg");
+        highLight ??= Object.Find("Image_highlight");
+        buttonAdObj ??= Object.Find("ButtonAd");
+        bgImage ??= Object.Find("bg")?.Get<Image>();
         itemImage ??= Object.Find("Item")?.Get<Image>();
     }
 
@@ -43,8 +49,8 @@ public abstract partial class Booster
     {
         Caching();
         ShowPicture(UIManager.Instance.GetServerRewardItemTypeSprite(PictureItem), PictureScale);
-        buttonBuy?.SetActive(false);
-        frameBgObj?.SetActive(false);
+        bgImage?.Enabled = false;
+        Array.ForEach([buttonBuy, buttonAdObj, highLight, frameBgObj], part => part?.SetActive(false));
         buttonNumberObj?.Transform.LocalPosition = BadgePosition;
         TextBoosterCount?.OutlineColor = colorDarkGreen;
         guide = Hud.BoosterGuide;

@@ -24,9 +24,11 @@ public sealed class BoosterCandyPack()
         yield return Wait.Seconds(FuseTime);
 
         var spared = ClearCell(slot);
-        var blast = PutInto<RainbowRainbowMixEffect>(slot, SpawnStringBlockType.RainbowRainbowMixEffect);
+        var blast = slot.Spawn<RainbowRainbowMixEffect>(SpawnStringBlockType.RainbowRainbowMixEffect);
         yield return Wait.For(blast.BoosterKingCandyEffect());
         PutBack(slot, spared);
-        bomb.Destroy(LingerTime);
+        DestroyCandyPack(bomb);
     }
+
+    private static void DestroyCandyPack(SceneObject bomb) => bomb.Destroy(LingerTime);
 }

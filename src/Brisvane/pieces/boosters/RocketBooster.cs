@@ -11,7 +11,7 @@ public abstract class RocketBooster(Booster.BoosterType type, string guideKey, S
         var spared = ClearCell(slot);
 
         // A blocker that outlasts its hit must not shield the bomb, or the bomb would stay in its cell.
-        PutInto<Chip>(slot, redBomb + color).DestroyChip(ignoreBlockCrush: true);
+        slot.Spawn<Chip>(redBomb + color).DestroyChip(ignoreBlockCrush: true);
         PutBack(slot, spared);
         yield break;
     }

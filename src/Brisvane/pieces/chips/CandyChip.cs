@@ -11,7 +11,7 @@ public sealed class CandyChip() : ColorlessSpecial(SpawnStringBlockType.SmallCan
         if (Cell is { } cell)
         {
             CrushCandyChip();
-            BombMixEffect.PutIn<SmallCandyMixEffect>(cell, SpawnStringBlockType.SmallCandyMixEffect).Rolling(side);
+            cell.Spawn<SmallCandyMixEffect>(SpawnStringBlockType.SmallCandyMixEffect).Rolling(side);
         }
     }
 

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The ways in which a piece leaves the board.
 public partial class Chip
 {
     public bool destroyable = true;

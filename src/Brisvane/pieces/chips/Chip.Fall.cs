@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The fall of a piece into its cell, and its landing.
 public partial class Chip
 {
     public const float velocityLimit = 1000;

@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The motions with which a piece draws the eye.
 public partial class Chip
 {
     private const float HintScale = 1.3f;

@@ -12,11 +12,19 @@ public enum SwapDiagonalType
 public partial class Chip : AnimationObject
 {
     public const int NoColor = -1;
+
+    /// <summary>How long the shards of a crushed gem or area bomb stay.</summary>
+    public const float ShardTime = 1;
+
     public const string idleAnimationName = "Idle";
     public const string ClickTrigger = "setClick";
     public const string BounceTrigger = "setBounce";
     public const string HintFlag = "isHint";
 
+    private protected const int GemPower = 0;
+    private protected const int LineBombPower = 1;
+    private protected const int AreaBombPower = 2;
+    private protected const int RainbowPower = 3;
     private const float ClickTime = 0.5f;
 
     public static readonly Vector2 baseScale = new(1.1f);
@@ -78,10 +86,10 @@ public partial class Chip : AnimationObject
 
     public static int GetPotential(int i) => i switch
     {
-        0 => 1,
-        1 => 7,
-        2 => 12,
-        3 => 5,
+        GemPower => 1,
+        LineBombPower => 7,
+        AreaBombPower => 12,
+        RainbowPower => 5,
         _ => 0,
     };
 

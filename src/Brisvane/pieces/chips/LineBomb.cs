@@ -48,7 +48,8 @@ public abstract class LineBomb(bool horizontal) : Chip
     protected override void OnWake()
     {
         base.OnWake();
-        (chipType, aniType, powerId) = (horizontal ? ChipType.HBomb : ChipType.VBomb, AnimationController.IdleAnimationType.ColorHVBomb, 1);
+        chipType = horizontal ? ChipType.HBomb : ChipType.VBomb;
+        (aniType, powerId) = (AnimationController.IdleAnimationType.ColorHVBomb, LineBombPower);
     }
 
     private static Blast Advance(Blast beam, Side way, int distance)

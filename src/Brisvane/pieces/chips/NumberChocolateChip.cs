@@ -23,7 +23,7 @@ public sealed class NumberChocolateChip : Chip
     public override IEnumerator<Wait> DestroyChipFunction()
     {
         BeginLeaving();
-        SpawnStringEffect.GetSpawnEffectObjectSimpleChipCrush(id).ShowAt(Transform.Position, lifetime: 1);
+        SpawnStringEffect.GetSpawnEffectObjectSimpleChipCrush(id).ShowAt(Transform.Position, ShardTime);
         yield return Wait.Seconds(BreakTime);
         GameMain.main.ActiveNumberChocolate(inOrder + 1);
         GameMain.main.DecreaseCollect(CollectBlockType.NumberChocolate, countPrevValue: true);

@@ -15,13 +15,13 @@ public sealed class RainbowBomb() : ColorlessSpecial(SpawnStringBlockType.Rainbo
     protected override void OnWake()
     {
         base.OnWake();
-        (chipType, aniType, powerId) = (ChipType.RainbowBomb, AnimationController.IdleAnimationType.Rainbow, 3);
+        (chipType, aniType, powerId) = (ChipType.RainbowBomb, AnimationController.IdleAnimationType.Rainbow, RainbowPower);
     }
 
     private protected override void OnStruck(Slot cell, int fromCrushId, Side crushDir)
     {
         HideChip(enableCollect: true);
-        var effect = BombMixEffect.PutIn<BombMixEffect>(cell, SpawnStringBlockType.RainbowChipMixEffect);
+        var effect = cell.Spawn<BombMixEffect>(SpawnStringBlockType.RainbowChipMixEffect);
         effect.canMove = false;
         effect.targetId = fromCrushId;
         effect.StartMixEffect();

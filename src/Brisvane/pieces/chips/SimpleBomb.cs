@@ -4,7 +4,6 @@ namespace Brisvane;
 public sealed class SimpleBomb : Chip
 {
     private const float CreateEffectTime = 0.5f;
-    private const float CrushEffectTime = 1;
 
     /// <summary>A gold tile that an arm meets is carried along that arm only.</summary>
     private static readonly (int X, int Y)[][] Arms =
@@ -14,12 +13,22 @@ public sealed class SimpleBomb : Chip
         [(1, 1)], [(1, -1)], [(-1, 1)], [(-1, -1)],
     ];
 
+    private bool isPaintJelly;
+
     /// <summary>The way in which a blast travels at an offset from its centre; on a diagonal, either axis.</summary>
     public static Side FindRollingDirection(int offsetX, int offsetY)
     {
         var lean = Math.Abs(offsetX) - Math.Abs(offsetY);
         var isVertical = lean == 0 ? Dice.Range(0, 2) == 1 : lean < 0;
         return isVertical ? Utils.SideOf(0, offsetY) : Utils.SideOf(offsetX, 0);
+    }
+
+    /// <summary>Hits one cell of the blast, which lies at the given offset from the bomb.</summary>
+    public void SlotCrush(int x, int y, int offsetX, int offsetY)
+    {
+        var hit = new Blast(x, y, id, isPaintJelly).PickUpJelly(0, 0);
+        isPaintJelly = hit.PaintsJelly;
+        hit.Strike(0, 0, FindRollingDirection(offsetX, offsetY));
     }
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayParticles();
@@ -41,7 +50,8 @@ public sealed class SimpleBomb : Chip
         LeaveBoard();
         foreach (var arm in Arms)
         {
-            SlotCrush(blast, arm);
+            isPaintJelly = blast.PaintsJelly;
+            Array.ForEach(arm, offset => SlotCrush(blast.X + offset.X, blast.Y + offset.Y, offset.X, offset.Y));
         }
 
         blast.Close(ScoreType.CrushItem5x1);
@@ -50,16 +60,7 @@ public sealed class SimpleBomb : Chip
     protected override void OnWake()
     {
         base.OnWake();
-        (chipType, aniType, powerId) = (ChipType.SimpleBomb, AnimationController.IdleAnimationType.SimpleBomb, 2);
-    }
-
-    private static void SlotCrush(Blast blast, (int X, int Y)[] arm)
-    {
-        foreach (var (dx, dy) in arm)
-        {
-            blast = blast.PickUpJelly(dx, dy);
-            blast.Strike(dx, dy, FindRollingDirection(dx, dy));
-        }
+        (chipType, aniType, powerId) = (ChipType.SimpleBomb, AnimationController.IdleAnimationType.SimpleBomb, AreaBombPower);
     }
 
     private void ShowCrush()
@@ -70,10 +71,10 @@ public sealed class SimpleBomb : Chip
             return;
         }
 
-        SpawnStringEffect.GetSpawnEffectObjectSimpleBombCrush(id).ShowAt(Transform.Position, CrushEffectTime);
+        SpawnStringEffect.GetSpawnEffectObjectSimpleBombCrush(id).ShowAt(Transform.Position, ShardTime);
         if (isCandyMix)
         {
-            SpawnStringEffect.GetSpawnEffectObjectSmallCandyBombMixRemove(id).ShowAt(Transform.Position, CrushEffectTime);
+            SpawnStringEffect.GetSpawnEffectObjectSmallCandyBombMixRemove(id).ShowAt(Transform.Position, ShardTime);
         }
     }
 }

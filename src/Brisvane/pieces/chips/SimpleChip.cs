@@ -11,7 +11,6 @@ public enum SimpleChipSubType
 public sealed class SimpleChip : Chip
 {
     private const int BonusMoves = 5;
-    private const float CrushEffectTime = 1;
 
     /// <summary>How long the opal's effect goes on after the colour has changed under it.</summary>
     private const float ChameleonAfterglow = 0.4f;
@@ -72,7 +71,7 @@ public sealed class SimpleChip : Chip
         }
 
         Utils.DisableAllSpriteRenderer(Object);
-        SpawnStringEffect.GetSpawnEffectObjectSimpleChipCrush(id).ShowAt(Transform.Position, CrushEffectTime);
+        SpawnStringEffect.GetSpawnEffectObjectSimpleChipCrush(id).ShowAt(Transform.Position, ShardTime);
         yield return Wait.Seconds(GameMain.BlockDropDelayTime);
         LeaveBoard();
     }

@@ -2,6 +2,7 @@ using Kind = Brisvane.SpawnStringBlockType;
 
 namespace Brisvane;
 
+// Which two pieces combine, and into what.
 public partial class BombMixEffect
 {
     private const float SourceCellPause = 0.24f;
@@ -58,20 +59,11 @@ public partial class BombMixEffect
         cell.PauseGravity(0);
         source.PauseGravity(0);
 
-        var effect = PutIn<BombMixEffect>(cell, kind);
+        var effect = cell.Spawn<BombMixEffect>(kind);
         (effect.id, effect.targetId, effect.subId) = (targetId, targetId, subId);
         effect.StartMixEffect();
         PlayFusion(kind);
         effect.AfterMix(cell, source, swapDirection);
-    }
-
-    /// <summary>Takes an effect from the pool and makes it the piece of a cell.</summary>
-    internal static T PutIn<T>(Slot cell, Kind kind) where T : BombMixEffect
-    {
-        var effect = SpawnStringBlock.GetSpawnBlockObject(kind).Require<T>();
-        cell.SetChip(effect);
-        effect.Transform.LocalPosition = Vector2.Zero;
-        return effect;
     }
 
     /// <summary>Decides what becomes of the two paused cells of the swap.</summary>

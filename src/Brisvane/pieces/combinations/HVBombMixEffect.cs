@@ -9,6 +9,10 @@ public sealed class HVBombMixEffect : BombMixEffect
 
     public override void StartMixEffect() => StartRoutine(Run());
 
+    private static IEnumerator<Wait> RemoveHLine(Blast blast) => RemoveLine(blast, horizontal: true);
+
+    private static IEnumerator<Wait> RemoveVLine(Blast blast) => RemoveLine(blast, horizontal: false);
+
     private static IEnumerator<Wait> RemoveLine(Blast blast, bool horizontal)
     {
         var ways = Blast.Ways(horizontal);
@@ -38,8 +42,8 @@ public sealed class HVBombMixEffect : BombMixEffect
         ParentRemove();
         yield return Wait.Seconds(ChargeTime);
 
-        var row = StartRoutine(RemoveLine(blast, horizontal: true));
-        var column = StartRoutine(RemoveLine(blast, horizontal: false));
+        var row = StartRoutine(RemoveHLine(blast));
+        var column = StartRoutine(RemoveVLine(blast));
         yield return Wait.Until(() => !row.IsRunning && !column.IsRunning);
         yield return Wait.Seconds(AftermathTime);
 

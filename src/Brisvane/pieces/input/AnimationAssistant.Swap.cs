@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The player's swap, from the drag to the match, the combination or the way back.
 public sealed partial class AnimationAssistant
 {
     private const float ArcHeight = 0.2f;
@@ -28,10 +29,8 @@ public sealed partial class AnimationAssistant
     private static void RecordFirstMove(Exchange swap)
     {
         var data = BoardManager.main.boardData;
-        var (first, second) = ((data.tutorial1X, data.tutorial1Y), (data.tutorial2X, data.tutorial2Y));
-        var played = ((swap.From.x, swap.From.y), (swap.To.x, swap.To.y));
-        var hasTutorial = first is (not -1, not -1) && second is (not -1, not -1);
-        AppEventManager.m_TempBox.didAreaTutorialPlay = !hasTutorial ? 0 : played == (first, second) || played == (second, first) ? 1 : -1;
+        var followed = data.IsTutorialSwap((swap.From.x, swap.From.y), (swap.To.x, swap.To.y));
+        AppEventManager.m_TempBox.didAreaTutorialPlay = !data.HasTutorialSwap() ? 0 : followed ? 1 : -1;
     }
 
     /// <summary>The colours that a combination works with, the one that matters first.</summary>

@@ -1,7 +1,7 @@
 namespace Brisvane;
 
 /// <summary>Turns a drag, or two taps on neighbours, into a swap, and tells the boosters which cell is under the pointer.</summary>
-public sealed class ControlAssistant : Component
+public sealed partial class ControlAssistant : Component
 {
     private const float DragDistance = 30;
     private const float MaxDragAngle = 45;
@@ -10,16 +10,12 @@ public sealed class ControlAssistant : Component
     public static ControlAssistant main = null!;
     public static bool EnableDiagonicSwap;
 
-    /// <summary>The board's camera unless set.</summary>
-    public Camera? controlCamera;
-
     public int WaitingKeyDepth;
 
     /// <summary>How long the board has been waiting for the player.</summary>
     public float WaitingKeyTime;
 
     private Chip? pressedChip;
-    private Vector2 pressPoint;
     private bool firstTap;
     private float waitingTimeAfterFirstTap;
 
@@ -31,26 +27,6 @@ public sealed class ControlAssistant : Component
             PauseControl: false, isConnectedTarnivel: false, isGameResult: false, canBombCandyFactory: false,
         } game
         && game.CanIWait() && !game.IsGameSuccess(true) && !PopupManager.Instance.CurrentPopup.Exists() && Slot.isFirstJellyComplete;
-
-    public Slot? GetSlotFromTouch()
-    {
-        if (BoardManager.main.OrNull() is not { } board || !board.slotGroup.Exists())
-        {
-            return null;
-        }
-
-        var point = (controlCamera ?? Camera.Main)?.ScreenToWorld(Input.Pointer) ?? Input.Pointer;
-        foreach (var slot in board.slots.Values)
-        {
-            var offset = Vector2.Abs(slot.Transform.ToLocal(point));
-            if (slot.IsAlive && Math.Max(offset.X, offset.Y) <= BoardManager.slotoffset / 2)
-            {
-                return slot;
-            }
-        }
-
-        return null;
-    }
 
     public void ReleasePressedChip() => pressedChip = null;
 
@@ -87,7 +63,11 @@ public sealed class ControlAssistant : Component
         }
     }
 
-    protected override void OnWake() => main = this;
+    protected override void OnWake()
+    {
+        main = this;
+        inputEvent = isMobilePlatform ? MobileUpdate2 : DecktopUpdate2;
+    }
 
     protected override void OnEnabled() => WaitingKeyTime = 0;
 
@@ -100,7 +80,7 @@ public sealed class ControlAssistant : Component
 
         if (!game.isGameResult)
         {
-            DecktopUpdate2();
+            inputEvent();
         }
 
         if (game.isPlaying)
@@ -163,61 +143,5 @@ public sealed class ControlAssistant : Component
         GameMain.main.TurnStart();
         candy.Roll(side);
         GameMain.main.TurnEnd(true);
-    }
-
-    /// <summary>Reads the pointer. A touch arrives as the primary button, so this serves phones as well.</summary>
-    private void DecktopUpdate2()
-    {
-        if (Input.WasPressed(Key.PointerPrimary) && !Press())
-        {
-            return;
-        }
-
-        if (!Input.IsHeld(Key.PointerPrimary) || pressedChip is null)
-        {
-            return;
-        }
-
-        var slot = GetSlotFromTouch();
-        CheckCantSwapOfDesktop(slot);
-        if (slot is null)
-        {
-            ReleasePressedChip();
-        }
-        else
-        {
-            CheckSwap(Input.Pointer - pressPoint);
-        }
-    }
-
-    private void CheckCantSwapOfDesktop(Slot? underPointer)
-    {
-        if (underPointer is null || underPointer.GetBlock() is not null)
-        {
-            AnimationAssistant.main.ShakeChip(pressedChip);
-        }
-    }
-
-    /// <summary>Handles the pointer going down, and answers whether that began a new press.</summary>
-    private bool Press()
-    {
-        if (GetSlotFromTouch() is not { } slot || (pressedChip is not null && slot.GetChip() is null))
-        {
-            return false;
-        }
-
-        foreach (var side in Utils.straightSides)
-        {
-            if (pressedChip?.Cell?[side] == slot)
-            {
-                // The cells give the direction: the line between two off-centre taps may point at a third cell.
-                CheckSwap(Utils.SideOffset(side) * BoardManager.slotoffset);
-                return false;
-            }
-        }
-
-        (pressedChip, pressPoint) = (slot.GetChip(), Input.Pointer);
-        OnTimerAfterFirstTap();
-        return true;
     }
 }

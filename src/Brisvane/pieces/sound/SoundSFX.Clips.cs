@@ -1,5 +1,6 @@
 namespace Brisvane;
 
+// The clip of every effect that has one.
 public static partial class SoundSFX
 {
     public static readonly DictEnumKeyGenericVal<string> dicString = new()

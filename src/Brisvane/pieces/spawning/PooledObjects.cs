@@ -21,5 +21,14 @@ internal static class PooledObjects
         return effect;
     }
 
+    /// <summary>Takes a piece from the pool and stands it in a cell.</summary>
+    public static T Spawn<T>(this Slot cell, SpawnStringBlockType kind) where T : Chip
+    {
+        var piece = SpawnStringBlock.GetSpawnBlockObject(kind).Require<T>();
+        cell.SetChip(piece);
+        piece.Transform.LocalPosition = Vector2.Zero;
+        return piece;
+    }
+
     public static void ReturnToPool(this SceneObject? item) => item?.Pool?.Return(item);
 }

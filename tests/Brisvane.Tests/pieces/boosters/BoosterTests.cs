@@ -39,26 +39,31 @@ public sealed class BoosterTests
     }
 
     [Theory]
-    [InlineData(Hammer, false)]
-    [InlineData(CandyPack, false)]
-    [InlineData(HBomb, true)]
-    [InlineData(VBomb, true)]
-    public void A_second_click_or_escape_puts_a_booster_away_unused(BoosterType type, bool byEscape)
+    [InlineData(Hammer, "click")]
+    [InlineData(CandyPack, "click")]
+    [InlineData(HBomb, "escape")]
+    [InlineData(VBomb, "escape")]
+    [InlineData(Hammer, "turn")]
+    public void A_second_click_or_escape_or_turning_the_screen_puts_a_booster_away_unused(BoosterType type, string way)
     {
         using var play = Small(Stones);
         play.ClickBooster(type);
         play.ClickBooster(Shuffle);
         Assert.True(CPanelGameUI.Instance.BoosterGuide.Object.IsActive);
 
-        if (byEscape)
+        switch (way)
         {
-            // Escape also asks whether to quit the level.
-            play.Press(Key.Escape);
-            play.Click("Button_Close");
-        }
-        else
-        {
-            play.ClickBooster(type);
+            case "escape":
+                play.Press(Key.Escape);
+                play.Click("Button_Close");
+                break;
+            case "turn":
+                Screen.Pixels = new(Screen.Pixels.Y, Screen.Pixels.X);
+                play.Step();
+                break;
+            default:
+                play.ClickBooster(type);
+                break;
         }
 
         play.Tap(1, 1);

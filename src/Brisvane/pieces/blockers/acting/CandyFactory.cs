@@ -9,6 +9,8 @@ public sealed class CandyFactory : BlockInterface
     public const int SpewCandyCount = 5;
     public const float SpewCandyMoveDuration = 0.4f;
 
+    private const float ShortestHesitation = 0.01f;
+    private const float LongestHesitation = 0.1f;
     private const float DropInterval = 0.1f;
     private const float DropLingerTime = 0.5f;
     private const float SplashTime = 1.9f;
@@ -54,8 +56,6 @@ public sealed class CandyFactory : BlockInterface
         }
     }
 
-    private static Wait UntilSteady(Func<bool> gate) => Wait.For(Utils.WaitFor(gate, GameMain.SettleTime));
-
     private IEnumerator<Wait> SpreadJam(bool isExplode, bool beInterval)
     {
         var game = Game;
@@ -64,7 +64,7 @@ public sealed class CandyFactory : BlockInterface
         animator?.SetTrigger("ExplodeJam");
         yield return Wait.Until(() => game.canBombCandyFactory);
         yield return game.UntilIdle();
-        yield return UntilSteady(game.CanISpewCandyFactory);
+        yield return Wait.For(Utils.WaitFor(game.CanISpewCandyFactory, GameMain.SettleTime));
 
         animator?.SetTrigger("EndWating");
         game.SpewingCandyFactoryCount++;
@@ -86,7 +86,7 @@ public sealed class CandyFactory : BlockInterface
     private IEnumerator<Wait> Spray(int drops, bool beInterval)
     {
         var targets = Board.slots.Values.Where(cell => !cell.isSafeObs && TakesJam(cell)).ToList();
-        yield return Wait.Seconds(Dice.Range(0.01f, 0.1f));
+        yield return Wait.Seconds(Dice.Range(ShortestHesitation, LongestHesitation));
         Utils.Shuffle(targets);
         Routine? last = null;
         foreach (var target in targets.Take(drops).Where(TakesJam))

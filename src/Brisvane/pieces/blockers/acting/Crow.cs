@@ -9,7 +9,6 @@ public class Crow : BlockInterface
 
     private const float TakeOffTime = 0.0833f;
     private const float FrightTime = 0.583f;
-    private const float FlightDelay = 0.1f;
 
     private static readonly Vector2 FleeingHop = new(-68, 68);
 
@@ -71,7 +70,7 @@ public class Crow : BlockInterface
             Game.StartRoutine(Utils.LookAtTarget(fleeing, FrightTime));
         }
 
-        Game.ThrowCollectItem(fleeing, Kind.Goal, FlightDelay, Pools.PoolGamePlaying);
+        Game.ThrowCollectItem(fleeing, Kind.Goal, GameMain.FlightStartDelay, Pools.PoolGamePlaying);
         Remove();
     }
 

@@ -13,20 +13,32 @@ public sealed class Dig : CrumblingBlock
     private const int AreaBlastReach = 2;
     private const int BlastColor = 0;
     private const int ExtraMoves = 5;
+    private const int KindsPerFamily = 3;
 
     /// <summary>Animations that a second hit cuts short.</summary>
     private static readonly string?[] SkippableStates =
         ["Obstacle_D_normal_lv3_Candy", "Obstacle_D_normal_lv2_Candy", "Obstacle_D_normal_lv3", "Obstacle_D_normal_lv2"];
 
+    private static readonly Dictionary<IBlockType, (CollectBlockType Goal, SpawnStringGamePlayingType Picture)> Finds = new()
+    {
+        [Digging_HP1_Collect] = (CollectBlockType.DiggingCandy, EffectDiggingCollect),
+        [Digging_HP1_Treasure_G1] = (CollectBlockType.DiggingTreasure_G1, EffectDiggingCollectTreasureG1),
+        [Digging_HP1_Treasure_G2] = (CollectBlockType.DiggingTreasure_G2, EffectDiggingCollectTreasureG2),
+        [Digging_HP1_Treasure_G3] = (CollectBlockType.DiggingTreasure_G3, EffectDiggingCollectTreasureG3),
+    };
+
     public override bool EnableBoosterCandyPack => false;
+
+    /// <summary>The weakest kind that hides the same as this block. Every family starts at a multiple of three.</summary>
+    private IBlockType Family => blockType - (int)blockType % KindsPerFamily;
 
     public static Side FindRollingDirection(int x, int y) => SimpleBomb.FindRollingDirection(x, y);
 
     public static void SlotClushDig(int x, int y, int id, bool isPaintJelly)
     {
-        if (x is >= 0 and < MapData.MaxWidth && y is >= 0 and < MapData.MaxHeight)
+        if (Board.IsInvalidCoordi(x, y))
         {
-            Strike(x, y, id, FindRollingDirection(x, y), isPaintJelly);
+            new Blast(x, y, id, isPaintJelly).Strike(0, 0, FindRollingDirection(x, y));
         }
     }
 
@@ -47,44 +59,18 @@ public sealed class Dig : CrumblingBlock
         }
     }
 
-    private static void Strike(int x, int y, int id, Side direction, bool paintsJelly) => Board.SlotCrush(
-        x, y, radius: false, ScoreType.ChipCrushByItemBlock, fromCrushId: id, crushDir: direction, doPaintJelly: paintsJelly);
-
     private IEnumerator<Wait> DigOut()
     {
-        if (Find() is var (goal, picture))
+        if (Finds.TryGetValue(Family, out var find))
         {
-            var item = Spawn(picture, Transform.Position);
+            var item = Spawn(find.Picture, Transform.Position);
             yield return Wait.Seconds(RevealTime);
-            Collect(item, goal);
-        }
-        else if (Holds(Digging_HP1_Bomb1))
-        {
-            BlastArea();
-        }
-        else if (Holds(Digging_HP1_Bomb2))
-        {
-            CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(
-                SpawnStringEffectType.SuccessBuyMove, ExtraMoves, slot.Transform.Position);
-            Game.IsGettingItem = true;
-        }
-        else if (Holds(Digging_HP1_Bomb3))
-        {
-            BlastColumn();
+            Collect(item, find.Goal);
         }
 
+        SetOffRune();
         Remove(CrumbleTime);
     }
-
-    /// <summary>Whether the block is of a family, named by the weakest of its three kinds.</summary>
-    private bool Holds(IBlockType family) => blockType - family is >= 0 and < 3;
-
-    private (CollectBlockType Goal, SpawnStringGamePlayingType Picture)? Find() =>
-        Holds(Digging_HP1_Collect) ? (CollectBlockType.DiggingCandy, EffectDiggingCollect)
-        : Holds(Digging_HP1_Treasure_G1) ? (CollectBlockType.DiggingTreasure_G1, EffectDiggingCollectTreasureG1)
-        : Holds(Digging_HP1_Treasure_G2) ? (CollectBlockType.DiggingTreasure_G2, EffectDiggingCollectTreasureG2)
-        : Holds(Digging_HP1_Treasure_G3) ? (CollectBlockType.DiggingTreasure_G3, EffectDiggingCollectTreasureG3)
-        : null;
 
     private void Collect(SceneObject item, CollectBlockType goal)
     {
@@ -95,7 +81,25 @@ public sealed class Dig : CrumblingBlock
         Game.ThrowCollectItem(item, goal, pool: Pools.PoolGamePlaying);
     }
 
-    private void BlastArea()
+    private void SetOffRune()
+    {
+        switch (Family)
+        {
+            case Digging_HP1_Bomb1:
+                BlastArea(Blast.From(slot, BlastColor));
+                break;
+            case Digging_HP1_Bomb2:
+                CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(
+                    SpawnStringEffectType.SuccessBuyMove, ExtraMoves, slot.Transform.Position);
+                Game.IsGettingItem = true;
+                break;
+            case Digging_HP1_Bomb3:
+                BlastColumn(Blast.From(slot, BlastColor));
+                break;
+        }
+    }
+
+    private void BlastArea(Blast blast)
     {
         Show(SpawnStringEffectType.BombCrushRed + BlastColor, Transform.Position, AreaBlastTime);
         Show(SpawnStringEffectType.SmallCandyBombMixRemoveRed + BlastColor, Transform.Position, AreaBlastTime);
@@ -104,33 +108,22 @@ public sealed class Dig : CrumblingBlock
             var height = AreaBlastReach - Math.Abs(dx);
             for (var dy = -height; dy <= height; dy++)
             {
-                SlotClushDig(slot.x + dx, slot.y + dy, BlastColor, slot.IsPaintedJelly);
+                SlotClushDig(blast.X + dx, blast.Y + dy, blast.Color, blast.PaintsJelly);
             }
         }
 
-        StrikeOwnCell(ScoreType.CrushItem3x3);
+        blast.Close(ScoreType.CrushItem3x3);
     }
 
-    private void BlastColumn()
+    private void BlastColumn(Blast blast)
     {
         Show(SpawnStringEffectType.VBombCrushRed + BlastColor, Transform.Position, ColumnBlastTime);
-        for (var i = 1; i < BoardManager.height; i++)
+        for (var distance = 1; distance < Blast.LineLength(horizontal: false); distance++)
         {
-            StrikeInColumn(slot.y + i, Side.Top);
-            StrikeInColumn(slot.y - i, Side.Bottom);
+            blast.StrikeToward(Side.Top, distance);
+            blast.StrikeToward(Side.Bottom, distance);
         }
 
-        StrikeOwnCell(ScoreType.CrushItem4x1);
+        blast.Close(ScoreType.CrushItem4x1);
     }
-
-    private void StrikeInColumn(int y, Side direction)
-    {
-        if (y >= 0 && y < BoardManager.height)
-        {
-            Strike(slot.x, y, BlastColor, direction, slot.IsPaintedJelly);
-        }
-    }
-
-    private void StrikeOwnCell(ScoreType scoreType) =>
-        Board.SlotCrush(slot.x, slot.y, radius: false, scoreType, includeCrushChip: false);
 }

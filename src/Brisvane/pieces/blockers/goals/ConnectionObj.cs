@@ -3,8 +3,6 @@ namespace Brisvane;
 /// <summary>A waystone, which flies to the goal panel when the water reaches it.</summary>
 public sealed class ConnectionObj : BlockInterface
 {
-    private const float FlightDelay = 0.1f;
-
     public override void Initialize()
     {
         base.Initialize();
@@ -19,7 +17,7 @@ public sealed class ConnectionObj : BlockInterface
         }
 
         Object.SetLayer(Layer.GameEffect);
-        Game.ThrowCollectItem(Object, CollectBlockType.TarnivelConnect, FlightDelay);
+        Game.ThrowCollectItem(Object, CollectBlockType.TarnivelConnect, GameMain.FlightStartDelay);
         ReleaseSlot();
     }
 }

@@ -7,7 +7,6 @@ public sealed class Pocket : BrittleBlock
 {
     private const CollectBlockType Goal = CollectBlockType.PocketCandy;
     private const float SwallowEffectTime = 1.667f;
-    private const float FlightDelay = 0.1f;
     private const float ArrivalSoundLead = 0.15f;
     private const float ArrivalEffectTime = 0.8f;
 
@@ -23,7 +22,7 @@ public sealed class Pocket : BrittleBlock
         var flightTime = Game.CalculateThrowingTime(Transform.Position, counter);
         SoundSFX.PlayCapDelay(this, flightTime - ArrivalSoundLead, SFXIndex.PocketballReachedTarget);
         var orb = Spawn(SpawnStringGamePlayingType.PocketCollect, Transform.Position);
-        Game.ThrowCollectItem(orb, Goal, FlightDelay, Pools.PoolGamePlaying);
+        Game.ThrowCollectItem(orb, Goal, GameMain.FlightStartDelay, Pools.PoolGamePlaying);
         After(flightTime, () => Show(PocketCollectFinish, counter, ArrivalEffectTime));
     }
 

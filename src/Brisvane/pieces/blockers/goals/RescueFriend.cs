@@ -6,7 +6,6 @@ namespace Brisvane;
 public sealed class RescueFriend : BlockInterface
 {
     private const float CheerTime = 1f;
-    private const float FlightDelay = 0.1f;
 
     public override void Initialize()
     {
@@ -35,7 +34,7 @@ public sealed class RescueFriend : BlockInterface
         SoundSFX.PlayCap(SFXIndex.RescueBlockRemove);
         var freed = Spawn(RescueFriendCollect, Transform.Position);
         yield return Wait.Seconds(CheerTime);
-        Game.ThrowCollectItem(freed, CollectBlockType.RescueFriend, FlightDelay, Pools.PoolGameEffect);
+        Game.ThrowCollectItem(freed, CollectBlockType.RescueFriend, GameMain.FlightStartDelay, Pools.PoolGameEffect);
         Remove();
     }
 }

@@ -90,7 +90,7 @@ public sealed class Ribbon : LineBlock
             neighbour.checkRemove = true;
             neighbour.startDir = neighbour.SideOf(this);
             neighbour.CanRemoveRibbon = Board.CheckCanRemoveRibbonBlock(neighbour.slot.x, neighbour.slot.y, neighbour);
-            neighbour.BlockCrush(-1, -1);
+            neighbour.BlockCrush(Chip.NoColor, Chip.NoColor);
         }
     }
 

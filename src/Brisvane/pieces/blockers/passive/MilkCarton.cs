@@ -3,6 +3,8 @@ namespace Brisvane;
 /// <summary>An urn that raises the water by a row at every hit. When the water reaches the bells, pearls begin to drop.</summary>
 public sealed class MilkCarton : BlockInterface
 {
+    private const float SplashTime = 1;
+
     public override bool EnableBoosterHammer => true;
 
     public override bool EnableBoosterCandyPack => true;
@@ -14,7 +16,7 @@ public sealed class MilkCarton : BlockInterface
             return;
         }
 
-        Show(SpawnStringEffectType.RescueFriendCrush, Transform.Position, seconds: 1);
+        Show(SpawnStringEffectType.RescueFriendCrush, Transform.Position, SplashTime);
         Board.GenerateMilkTileRow(++Game.curOreoMilkHeight);
         if (Game.curOreoMilkHeight < Game.targetOreoMilkHeight)
         {

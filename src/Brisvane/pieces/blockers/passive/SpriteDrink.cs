@@ -40,7 +40,7 @@ public sealed class SpriteDrink : BrittleBlock
     private void CrushSpriteDrink()
     {
         Level--;
-        Show(SpawnStringEffectType.SimpleChipCrushRed + DrinkID, Transform.Position, seconds: 1);
+        Show(SpawnStringEffectType.SimpleChipCrushRed + DrinkID, Transform.Position, Chip.ShardTime);
         if (Level > 0)
         {
             ShowLevel();

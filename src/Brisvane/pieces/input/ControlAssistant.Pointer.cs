@@ -1,0 +1,105 @@
+namespace Brisvane;
+
+// Reading the finger or the mouse. Both arrive as the pointer and its primary button.
+public sealed partial class ControlAssistant
+{
+    public bool isMobilePlatform = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
+
+    /// <summary>The board's camera unless set.</summary>
+    public Camera? controlCamera;
+
+    private InputEvent inputEvent = null!;
+    private Vector2 pressPoint;
+
+    /// <summary>Reads one frame of the platform's input.</summary>
+    private delegate void InputEvent();
+
+    public Slot? GetSlotFromTouch()
+    {
+        // A mouse always points somewhere, but a finger only while it touches.
+        var isPointing = !isMobilePlatform || Input.IsHeld(Key.PointerPrimary);
+        if (!isPointing || BoardManager.main.OrNull() is not { } board || !board.slotGroup.Exists())
+        {
+            return null;
+        }
+
+        var point = (controlCamera ?? Camera.Main)?.ScreenToWorld(Input.Pointer) ?? Input.Pointer;
+        foreach (var slot in board.slots.Values)
+        {
+            var offset = Vector2.Abs(slot.Transform.ToLocal(point));
+            if (slot.IsAlive && Math.Max(offset.X, offset.Y) <= BoardManager.slotoffset / 2)
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
+
+    private void MobileUpdate2()
+    {
+        if (HoldsChip())
+        {
+            CheckCantSwapOfMobile();
+            FollowPointer();
+        }
+    }
+
+    private void DecktopUpdate2()
+    {
+        if (HoldsChip())
+        {
+            CheckCantSwapOfDesktop();
+            FollowPointer();
+        }
+    }
+
+    private void CheckCantSwapOfMobile() => CheckCantSwapOfDesktop();
+
+    /// <summary>The pressed chip shakes its head while it is held over a blocker or off the board.</summary>
+    private void CheckCantSwapOfDesktop()
+    {
+        if (GetSlotFromTouch() is not { } slot || slot.GetBlock() is not null)
+        {
+            AnimationAssistant.main.ShakeChip(pressedChip);
+        }
+    }
+
+    private bool HoldsChip() =>
+        (!Input.WasPressed(Key.PointerPrimary) || Press()) && Input.IsHeld(Key.PointerPrimary) && pressedChip is not null;
+
+    private void FollowPointer()
+    {
+        if (GetSlotFromTouch() is null)
+        {
+            ReleasePressedChip();
+        }
+        else
+        {
+            CheckSwap(Input.Pointer - pressPoint);
+        }
+    }
+
+    /// <summary>Handles the pointer going down, and answers whether that began a new press.</summary>
+    private bool Press()
+    {
+        if (GetSlotFromTouch() is not { } slot || (pressedChip is not null && slot.GetChip() is null))
+        {
+            return false;
+        }
+
+        foreach (var side in Utils.straightSides)
+        {
+            if (pressedChip?.Cell?[side] == slot)
+            {
+                // The cells give the direction: the line between two off-centre taps may point at a third cell.
+                CheckSwap(Utils.SideOffset(side) * BoardManager.slotoffset);
+                return false;
+            }
+        }
+
+        (pressedChip, pressPoint) = (slot.GetChip(), Input.Pointer);
+        OnTimerAfterFirstTap();
+        return true;
+    }
+}
