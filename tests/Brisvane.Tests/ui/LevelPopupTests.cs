@@ -53,6 +53,18 @@ public sealed class LevelPopupTests
     }
 
     [Fact]
+    public void The_offer_is_wholly_in_reach_on_the_wide_stage_of_a_test_play()
+    {
+        using var play = Play.Board(Shopping.SmallBoard);
+        Screen.Pixels = Screen.Size = App.StageSize(StartMode.Editor);
+
+        play.Game.MoveCount = 0;
+        play.Run(6);
+
+        Assert.All(["Button_Close", PlayOn, WatchAdvert], button => Assert.NotNull(HeadlessHost.Reachable(button)));
+    }
+
+    [Fact]
     public void Coins_buy_five_moves_and_too_few_open_the_shop()
     {
         using var play = Endings.Lost();
