@@ -30,7 +30,12 @@ public static class App
     public static void Start(StartMode mode, IFolder? levelFolder = null)
     {
         Screen.Size = StageSize(mode);
-        Scene.Add(SceneTemplates.FirstLoad());
+        Scene.Add(mode == StartMode.Game ? SceneTemplates.FirstLoad() : SceneTemplates.Managers());
+        if (mode != StartMode.Game)
+        {
+            Scene.Add(mode == StartMode.Editor ? EditorTemplates.Editor() : EditorTemplates.LevelTest());
+        }
+
         if (levelFolder is not null)
         {
             NetworkManager.Instance.Store.UseFolder(levelFolder);
@@ -48,5 +53,6 @@ public static class App
         PiecesStatics.Reset();
         UiStatics.Reset();
         ServicesStatics.Reset();
+        EditorStatics.Reset();
     }
 }

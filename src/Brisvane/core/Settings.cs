@@ -24,6 +24,9 @@ public sealed class Settings
     /// <summary>The game's and the editor's server, reached by HTTPS unless it names its own scheme.</summary>
     public string ServerHost { get; set; } = "";
 
+    /// <summary>The host of the page on which the editor looks up where a piece or a blocker is used.</summary>
+    public string BlockSearchHost { get; set; } = "";
+
     public string ResourceHost { get; set; } = "";
     public string DevResourceHost { get; set; } = "";
     public string StoreHost { get; set; } = "";

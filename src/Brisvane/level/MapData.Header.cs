@@ -25,6 +25,18 @@ public sealed partial class MapData
         };
     }
 
+    /// <summary>A record of its own with what a save and a load would leave of this one.</summary>
+    public MapData AsSaved()
+    {
+        var (header, boards) = LevelFile.From(this);
+        var copy = new MapData();
+        copy.ReadHeader(header);
+        copy.ReadMapMode(header.map_mode);
+        copy.ClearBoards();
+        copy.listBoardData.AddRange(boards.Select(board => new MapBoardData(board)));
+        return copy;
+    }
+
     private void ReadHeader(PacketGameLevelData header)
     {
         receivedServerMapCount = header.map_count;
