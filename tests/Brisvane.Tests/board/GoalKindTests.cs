@@ -82,6 +82,21 @@ public class GoalKindTests
     }
 
     [Fact]
+    public void The_goal_panel_drops_its_tick_and_counts_the_sprites_of_the_next_board()
+    {
+        var twoSprites = new Sketch { Mode = GoalTarget.Tarnivel, Goals = "O5:2", Road = "00:80" };
+        using var play = Play.Board(TwoRoadBoards.Replace("N5 N3 N5", "N5 O5 N5"), twoSprites);
+        var counter = CPanelGameUI.Instance.varPortrait.dicCollectObjs[CollectBlockType.RescueFriend];
+
+        play.Drag((1, 1), (1, 0));
+        play.Until(() => counter.ObjCheck.IsActive);
+        play.Until(() => Board.CurrentMapIndex == 1);
+        play.UntilSettled();
+
+        Assert.Equal((false, "1"), (counter.ObjCheck.IsActive, counter.TextTargetCount.Text));
+    }
+
+    [Fact]
     public void Quitting_between_two_boards_leaves_nothing_of_either()
     {
         using var play = Play.Board(TwoRoadBoards, Road);

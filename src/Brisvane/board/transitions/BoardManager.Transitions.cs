@@ -138,6 +138,9 @@ public sealed partial class BoardManager
         CreateBoard();
         slotGroup!.Transform.Position = oldCentre + travel;
         Game.ActiveNumberChocolate(1);
+
+        // The panel counts one board's sprites, and would keep the tick of the board before.
+        Hud.UpdateCollect(CollectBlockType.RescueFriend, Game.countOfEachTargetCount[(int)CollectBlockType.RescueFriend]);
         return travel;
     }
 }
