@@ -16,6 +16,7 @@ internal static class ShotsCommand
         {
             var path = parsed.GetRequiredValue(folder);
             new GameShots(path, parsed.GetValue(width), parsed.GetValue(height), parsed.GetRequiredValue(language)).Take();
+            EditorShots.Take(path);
             Console.WriteLine($"{Directory.GetFiles(path, "*.png", SearchOption.AllDirectories).Length} pictures in {path}");
         });
         return command;
