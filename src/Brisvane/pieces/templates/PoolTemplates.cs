@@ -19,7 +19,8 @@ public static class PoolTemplates
 
         // About what a long cascade has out at once, made behind the fade so that none is built in the middle of one.
         blocks.Preload("EffSimple", 28).Preload("Eff", 2);
-        gameEffects.Preload("EffSimpleRemove", 20).Preload("Eff_Collect_", 12).Preload("ScoreEffect", 32).Preload("Eff", 2);
+        gameEffects.Preload("EffSimpleRemove", 20).Preload("Eff_Collect_", 12).Preload("ScoreEffect", 32)
+            .Preload("TileBreak", 24).Preload("FillingSweetMilk", 12).Preload("", 2);
         return root;
     }
 }
