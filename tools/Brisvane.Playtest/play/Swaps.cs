@@ -1,7 +1,7 @@
 namespace Brisvane.Playtest;
 
 /// <summary>The moves that a player can make on the board as it stands.</summary>
-internal static class Swaps
+public static class Swaps
 {
     /// <summary>The matches and combinations that the game would hint at, and every way to roll an orb.</summary>
     public static List<GameMain.Move> Open() =>

@@ -56,10 +56,11 @@ public sealed class GeneratorSpecialDropList : GeneratorRow
 /// <summary>The weight of one piece in a generator's row. Its object is named by the piece's code.</summary>
 public sealed class GeneratorSpecialDropItems : MapToolComponent
 {
-    public InputField Field = null!;
-    public PictureView Picture = null!;
+    private const float UnusedAlpha = 0.45f;
 
-    public void Show(int prob) => (Field.Text, Picture.Alpha) = (TextOf(prob), MapToolWeights.AlphaOf(prob));
+    public InputField Field = null!;
+
+    public void Show(int prob) => (Field.Text, Field.Label.Alpha) = (TextOf(prob), prob == 0 ? UnusedAlpha : 1);
 
     public void OnEndEdit(string text) => Object.GetInParents<GeneratorSpecialDropList>()!.OnChangeItemsProb(Object.Name, text);
 }

@@ -62,11 +62,8 @@ internal static partial class EditorTemplates
         {
             var (line, column) = index < SecondLine ? (0, index) : (1, index - SecondLine);
             var box = pane.Box(code, 52 + column * (width - 56) / Columns, 5 + line * 76, 51, 72);
-            var item = box.Object.Add(new GeneratorSpecialDropItems
-            {
-                Picture = box.Picture(BlockPictures.All[code], 7, 0, 37),
-                Field = box.Field($"Weight{code}", 0, 39, box.Width, 33),
-            });
+            box.Picture(BlockPictures.All[code], 7, 0, 37);
+            var item = box.Object.Add(new GeneratorSpecialDropItems { Field = box.Field($"Weight{code}", 0, 39, box.Width, 33) });
             (item.Field.EditEnded, item.Field.MaxLength) = (item.OnEndEdit, LongestWeight);
             item.Field.Object.Add(new MapToolHint(BlockPictures.All[code].Title));
             item.Show(0);

@@ -140,7 +140,7 @@ internal static partial class EditorTemplates
         var settings = Drawer(page, "ForgeSettings", DrawerTop);
         palette.MapToolSubParamList = settings.Object;
         settings.Heading("The forges painted next", 0, 0);
-        foreach (var (index, meaning) in ((string[])["Turns to wait between throws", "Cages in one throw"]).Index())
+        foreach (var (index, meaning) in ((string[])["Turns to wait between throws", "Stored with the forge, but not used in play"]).Index())
         {
             var y = 38 + index * 54;
             palette.TextTitleParams[index] = settings.Text("", 0, y, 150);
