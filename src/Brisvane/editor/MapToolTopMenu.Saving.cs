@@ -38,8 +38,8 @@ public sealed partial class MapToolTopMenu
         SendHeader(Level, Level.isNewLevel ? Insert : Update, OnHeaderSaved);
     }
 
-    public void OnPressButtonNewEpisode() =>
-        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonYesNo, "Really?", "Makes 45Level. Proces ?", actionEvent: OnPressNewEpisodeYes);
+    public void OnPressButtonNewEpisode() => PopupManager.Instance.OpenCommonPopup(
+        PopupType.PopupCommonYesNo, "Really?", "Makes 45Level. Proces ?", actionEvent: OnPressNewEpisodeYes);
 
     public void OnPressNewEpisodeYes()
     {
@@ -65,8 +65,9 @@ public sealed partial class MapToolTopMenu
             return;
         }
 
+        var request = new ReqPacketClearAllMapData(Level.gid);
         Manager.Ask<ResPacketSaveMapData>(
-            reply => NetRequestSaveMapData.RequestClearAllMap(new ReqPacketClearAllMapData(Level.gid), reply), BoardFailure, _ => SaveNextBoard());
+            reply => NetRequestSaveMapData.RequestClearAllMap(request, reply), BoardFailure, _ => SaveNextBoard());
     }
 
     private void SaveNextBoard()

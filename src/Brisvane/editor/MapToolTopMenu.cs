@@ -154,7 +154,8 @@ public sealed partial class MapToolTopMenu : MapToolComponent
 
     private static string MoveOption(int moves) => $"{moves} MOVE";
 
-    private static string LevelOption(int gid) => $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}";
+    private static string LevelOption(int gid) =>
+        $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}";
 
     private void ShowGoalKind()
     {

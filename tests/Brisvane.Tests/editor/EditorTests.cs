@@ -148,14 +148,16 @@ public sealed class EditorTests
 
     [Theory]
     [InlineData("", null)]
-    [InlineData("levels.test", "https://levels.test/Publish/Tarnivel/MapToolSearcher/blockTypeSearch.php?searchType=obs&blockType=O2&isMobile=1")]
+    [InlineData("levels.test",
+        "https://levels.test/Publish/Tarnivel/MapToolSearcher/blockTypeSearch.php?searchType=obs&blockType=O2&isMobile=1")]
     public void Shift_and_a_click_look_an_item_up_where_there_is_a_page(string host, string? opened)
     {
         using var designer = new Designer(new HeadlessOptions { Settings = settings => settings.BlockSearchHost = host });
         designer.Do("TabObstacle");
         designer.Hold(Key.LeftShift);
         designer.Do("O2.3");
-        Assert.Equal((opened, opened is null, ""), (designer.OpenedAddresses.SingleOrDefault()?.ToString(), Message != "", Manager.SelectedSpriteKey));
+        Assert.Equal(opened, designer.OpenedAddresses.SingleOrDefault()?.ToString());
+        Assert.Equal((opened is null, ""), (Message != "", Manager.SelectedSpriteKey));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class PaintingTests
                 designer.Click(AnyCell(), random.Next(5) == 0 ? Key.PointerSecondary : Key.PointerPrimary);
             }
 
-            // Rebuilding only now and then lets a difference build up, and cannot hide one: the view is read first.
+            // Rebuilding only now and then gives a difference time to build up.
             if (round % 4 == 3)
             {
                 var (seen, texts) = (BoardView(), LevelJson);
@@ -116,7 +116,8 @@ public sealed class PaintingTests
         }
 
         // The order of generators and a lone tutorial cell are not stored.
-        static IEnumerable<string> Stored() => BoardView().Where(line => !line.Contains("Tutorial") && !line.EndsWith("generator number", StringComparison.Ordinal));
+        static IEnumerable<string> Stored() =>
+            BoardView().Where(line => !line.Contains("Tutorial") && !line.EndsWith("generator number", StringComparison.Ordinal));
         var before = Stored().ToList();
         MapData.main = MapData.main.AsSaved();
         Manager.ResetCurrentBoardData();

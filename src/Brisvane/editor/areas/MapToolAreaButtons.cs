@@ -75,7 +75,7 @@ public sealed class MapToolMovingButton : MapToolAreaButton
     protected override BoardPosition TopLeft(int width, int height) => new(posX, posY);
 }
 
-/// <summary>The marker at the centre of a rotating area: on a cell for an odd size, on a cell's lower left corner for an even one.</summary>
+/// <summary>The marker at the centre of a rotating area: on a cell for an odd size, else on its lower left corner.</summary>
 public sealed class MapToolRotationButton : MapToolAreaButton
 {
     public ButtonPositionType positionType;

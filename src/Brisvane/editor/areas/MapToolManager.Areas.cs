@@ -84,7 +84,8 @@ public sealed partial class MapToolManager
         ToggleShowRotationLayer(true);
         var (size, taken) = (slotRotationMenu.size, TakenCells(RotationButtons));
         RotationButtons.ForEach(marker => marker.IsOffered = marker.IsSelected
-            || (marker.IsGrid == int.IsEvenInteger(size) && marker.Cells(size, size).All(cell => IsOnBoard(cell) && !taken.Contains(cell))));
+            || (marker.IsGrid == int.IsEvenInteger(size)
+                && marker.Cells(size, size).All(cell => IsOnBoard(cell) && !taken.Contains(cell))));
     }
 
     private static bool IsOnBoard(BoardPosition cell) => cell is { x: >= 0 and < BOARD_MAX_COL, y: >= 0 and < BOARD_MAX_ROW };

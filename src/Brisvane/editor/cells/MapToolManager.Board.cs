@@ -8,6 +8,8 @@ public sealed partial class MapToolManager
 
     public SceneObject ObjParentRescueGingerMan = null!;
 
+    public static BlockPicture[] SpriteDropDirection { get; } = Array.ConvertAll(BlockPictures.ArrowKeys, key => BlockPictures.All[key]);
+
     /// <summary>The number that the next rune stone gets.</summary>
     public int numberChocolateInOrder => FindMaxInOrder() + 1;
 

@@ -104,7 +104,8 @@ public sealed partial class MapToolSlot
             var place = objParent.Transform.LocalPosition + new Vector2(-Size, Size) / 2;
 
             // Figures that overlap stack by their cells, whichever was painted first.
-            var behind = figures.Children.Count(figure => figure.Transform.LocalPosition is var at && (at.X, at.Y).CompareTo((place.X, place.Y)) < 0);
+            var behind = figures.Children.Count(
+                figure => figure.Transform.LocalPosition is var at && (at.X, at.Y).CompareTo((place.X, place.Y)) < 0);
             objRescueGingerMan = template.Create(figures);
             (objRescueGingerMan.Transform.LocalPosition, objRescueGingerMan.SiblingIndex) = (place, behind);
         }

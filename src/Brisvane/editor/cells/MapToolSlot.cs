@@ -103,7 +103,7 @@ public sealed partial class MapToolSlot
     public void SetDirection(DropDirection direction, bool isLocked)
     {
         (dropDirection, isDropLock) = (direction, isLocked);
-        objDropDirection.Picture = PictureOf(BlockPictures.ArrowKeys[(int)direction]);
+        objDropDirection.Picture = MapToolManager.SpriteDropDirection[(int)direction];
         objDropDirection.Color = (isLocked ? MapToolComponent.Red : Color.White).WithAlpha(ArrowAlpha);
     }
 

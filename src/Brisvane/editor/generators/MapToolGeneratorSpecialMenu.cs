@@ -15,7 +15,8 @@ public sealed partial class MapToolGeneratorSpecialMenu : GeneratorRowsMenu<Gene
 
     public void RefreshFromMapData(int x, int y, int row)
     {
-        foreach (var (entry, code) in (Board.dicGeneratorSpecialDropBlock.GetValueOrDefault(new(x, y))?.dropBlocks ?? []).Zip(blockListNames))
+        var entries = Board.dicGeneratorSpecialDropBlock.GetValueOrDefault(new(x, y))?.dropBlocks ?? [];
+        foreach (var (entry, code) in entries.Zip(blockListNames))
         {
             Rows[row].SetBlock(code, entry.prob);
         }

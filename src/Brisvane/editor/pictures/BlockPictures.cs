@@ -147,7 +147,8 @@ public static class BlockPictures
 
     private static IEnumerable<BlockPicture> Rails()
     {
-        (string Way, float Degrees)[] straights = [("left to right", -90), ("right to left", 90), ("top to bottom", 180), ("bottom to top", 0)];
+        (string Way, float Degrees)[] straights =
+            [("left to right", -90), ("right to left", 90), ("top to bottom", 180), ("bottom to top", 0)];
         (string Way, float Degrees, bool IsMirrored)[] turns =
         [
             ("bottom to right", 0, false), ("left to bottom", -90, false), ("top to left", 180, false), ("right to top", 90, false),

@@ -22,8 +22,8 @@ internal static partial class EditorTemplates
         for (var i = 0; i < Side; i++)
         {
             var number = MapToolComponent.TextOf(i);
-            panel.Text(number, 0, Top + (Side - 1 - i) * Pitch, Left, Pitch, TextAlign.Centre).Tinted(Pane.Muted).FontSize = Pane.SmallTextSize;
-            panel.Text(number, Left + i * Pitch, Top + Side * Pitch, Pitch, 26, TextAlign.Centre).Tinted(Pane.Muted).FontSize = Pane.SmallTextSize;
+            panel.Heading(number, 0, Top + (Side - i - 0.5f) * Pitch - 13, Left).Align = TextAlign.Centre;
+            panel.Heading(number, Left + i * Pitch, Top + Side * Pitch, Pitch).Align = TextAlign.Centre;
         }
 
         var board = panel.Box("Grid", Left, Top, Side * Pitch, Side * Pitch).Filled(Pane.Desk, "white").Object.Child("Scaled");
@@ -42,7 +42,8 @@ internal static partial class EditorTemplates
     /// <summary>The middle of a cell, from the middle of the board, in cells.</summary>
     private static Vector2 PlaceOf(int x, int y) => new Vector2(x, y) - new Vector2(Side / 2);
 
-    private static Pane Square(SceneObject parent, string name, Vector2 place, float size) => new(parent.Group(name, place.X, place.Y, size, size));
+    private static Pane Square(SceneObject parent, string name, Vector2 place, float size) =>
+        new(parent.Group(name, place.X, place.Y, size, size));
 
     private static void Cells(SceneObject board, MapToolManager manager)
     {
@@ -56,7 +57,8 @@ internal static partial class EditorTemplates
         {
             var (y, x) = Math.DivRem(index, Side);
             Square(gaps, "Gap", PlaceOf(x, y) * Size, Size - 12).Filled(Pane.Surface, "editor-outline");
-            var cell = Square(cells, $"{y}x{x}", PlaceOf(x, y) * Size, Size).Filled(Color.White, index % 2 == 0 ? "editor-floor-a" : "editor-floor-b").Object;
+            var floor = index % 2 == 0 ? "editor-floor-a" : "editor-floor-b";
+            var cell = Square(cells, $"{y}x{x}", PlaceOf(x, y) * Size, Size).Filled(Color.White, floor).Object;
             manager.SlotsInfo[index] = new MapToolSlot(new BoardPosition(x, y), cell);
 
             var target = cell.Add<PointerTarget>();

@@ -13,7 +13,8 @@ internal static partial class EditorTemplates
         return content;
     }
 
-    private static Label RowNumber(Pane row, float height) => row.Text("", 0, 0, 44, height, TextAlign.Centre).Tinted(MapToolSlot.NumberColor);
+    private static Label RowNumber(Pane row, float height) =>
+        row.Text("", 0, 0, 44, height, TextAlign.Centre).Tinted(MapToolSlot.NumberColor);
 
     private static MapToolGeneratorMenu FixedLists(Pane drawer)
     {

@@ -21,7 +21,8 @@ internal static partial class EditorTemplates
             var y = 36 + index * WeightPitch;
             weights.ImageBlocks.Add(page.Picture(picture, 0, y, 58));
             page.Text(picture.Title, 72, y + 8, 220);
-            weights.InputBlockProb.Add(page.Stepper("Weight", index, 300, y + 8, 210, weights.OnChangedInputText, weights.OnPressControlProbButton));
+            weights.InputBlockProb.Add(
+                page.Stepper("Weight", index, 300, y + 8, 210, weights.OnChangedInputText, weights.OnPressControlProbButton));
         }
 
         if (bars.Length > 0)
@@ -64,7 +65,8 @@ internal static partial class EditorTemplates
                 OnMark = goal.Inset("Chosen").Filled(MapToolComponent.Red, "editor-frame").Object,
                 Changed = _ => menu.OnChangedToggleBlocks(index),
             });
-            menu.InputCollectCount[index] = page.Stepper("Count", index, x, 140, width, menu.OnChangedInputText, menu.OnPressControlCountButton);
+            menu.InputCollectCount[index] =
+                page.Stepper("Count", index, x, 140, width, menu.OnChangedInputText, menu.OnPressControlCountButton);
         }
 
         var picker = Drawer(page, "GoalPicker", 210);
@@ -80,7 +82,8 @@ internal static partial class EditorTemplates
         string[] keys = [.. BlockPictures.FigureSizes.Select(BlockPictures.FigureKey)];
         foreach (var (index, key) in keys.Index())
         {
-            var picture = new BlockPicture(key, $"Grail, {key[2]} wide and {key[3]} high", new PictureLayer("grail", Degrees: key[2] > key[3] ? 90 : 0));
+            var grail = new PictureLayer("grail", Degrees: key[2] > key[3] ? 90 : 0);
+            var picture = new BlockPicture(key, $"Grail, {key[2]} wide and {key[3]} high", grail);
             items.Item(key, index * ItemPitch, 30, picture: picture);
             items.Text($"{key[2]} × {key[3]}", index * ItemPitch, 106, Pane.ItemSize, 28, TextAlign.Centre);
         }
@@ -95,11 +98,13 @@ internal static partial class EditorTemplates
         Pane Panel(string name, out SceneObject panel) => new(panel = page.Inset(name).Hidden().Object);
 
         Panel("None", out top.ModeSubMenuNone).Note(
-            "This goal kind has no settings of its own.\nBringDown, CollectCracker, Tarnivel, RescueVS and Digging have theirs here.", 0, lines: 2);
+            "This goal kind has no settings of its own.\nBringDown, CollectCracker, Tarnivel, RescueVS and Digging have theirs here.",
+            0, lines: 2);
         Panel("Bonus", out top.ModeSubMenuBonus).Note("A bonus level has no settings of its own.", 0);
         BringDownPanel(Panel("BringDown", out top.ModeSubMenuBringDown), menu);
         menu.BossThrowWeights = Weights(Panel("Boss", out top.ModeSubMenuRescueVS), "How often the boss throws each blocker",
-            static () => MapData.main.bossThrowObsProbs, Array.ConvertAll(new MapData().bossThrowObsLists, kind => manager.GetBlockSprite(kind)!), []);
+            static () => MapData.main.bossThrowObsProbs,
+            Array.ConvertAll(new MapData().bossThrowObsLists, kind => manager.GetBlockSprite(kind)!), []);
 
         var road = Panel("Road", out top.ModeSubMenuTarnivel);
         menu.DropDownSubLevel = BoardList(road, "The boards, played one after the other", menu);
@@ -114,7 +119,8 @@ internal static partial class EditorTemplates
 
     private static void BringDownPanel(Pane panel, MapToolMainMenuMode menu)
     {
-        BlockPicture[] crowns = [new("", "Ruby crown", "crown-ruby"), new("", "Sapphire crown", "crown-sapphire"), new("", "Emerald crown", "crown-emerald")];
+        BlockPicture[] crowns =
+            [new("", "Ruby crown", "crown-ruby"), new("", "Sapphire crown", "crown-sapphire"), new("", "Emerald crown", "crown-emerald")];
         Color[] bars = [.. ((ChipColor[])[ChipColor.Red, ChipColor.Blue, ChipColor.Green]).Select(color => Hue.All[(int)color].Tint)];
         menu.BringDownWeights = Weights(panel, "How often each crown drops", static () => MapData.main.dropBringDownProb, crowns, bars);
         panel.Text("On the board at once", 72, 366, 226);

@@ -28,7 +28,8 @@ internal static partial class EditorTemplates
 
         var menu = panel.Object.Add<MapToolMainMenu>();
         var choices = Array.ConvertAll(tabs, tab => ($"{tab.Type}", tab.Text));
-        menu.firstOnTabMenu = inside.Segments("Tab", choices, 0, 0, inside.Width, index => menu.OnSelectTab(tabs[index].Type, pages[index].Object))[0];
+        menu.firstOnTabMenu = inside.Segments(
+            "Tab", choices, 0, 0, inside.Width, index => menu.OnSelectTab(tabs[index].Type, pages[index].Object))[0];
     }
 
     private static (T Palette, Pane Items) Palette<T>(Pane pane, MenuType type)
@@ -71,7 +72,8 @@ internal static partial class EditorTemplates
     private static (Dropdown, Slider) SizeSetting(Pane panel, string name, float y, int min, Action<int> chosen, Action<float> slid)
     {
         panel.Text(name, 0, y, 150);
-        return (panel.List(name, 160, y, 110, chosen, Enumerable.Range(min, Side - min + 1)), panel.Slider($"{name}Slider", 300, y, 440, min, Side, slid));
+        return (panel.List(name, 160, y, 110, chosen, Enumerable.Range(min, Side - min + 1)),
+            panel.Slider($"{name}Slider", 300, y, 440, min, Side, slid));
     }
 
     private static MapToolMainMenuSlotSubMenuMoving MovingSettings(Pane panel)
@@ -85,7 +87,8 @@ internal static partial class EditorTemplates
         panel.Text("Distance", 0, 104, 150);
         menu.TextMovingCount = panel.Text("", 172, 104, 90);
         menu.SliderMovingCount = panel.Slider("DistanceSlider", 300, 104, 440, 1, Side - 1, menu.OnSliderMovingCount);
-        (menu.DropdownSizeWidth, menu.SliderSizeWidth) = SizeSetting(panel, "Width", 160, 1, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);
+        (menu.DropdownSizeWidth, menu.SliderSizeWidth) =
+            SizeSetting(panel, "Width", 160, 1, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);
         (menu.DropdownSizeHeight, menu.SliderSizeHeight) =
             SizeSetting(panel, "Height", 216, 1, menu.OnChangedDropdownSizeHeight, menu.OnSliderSizeHeight);
         panel.Text("Turns", 0, 272, 150);
@@ -98,8 +101,8 @@ internal static partial class EditorTemplates
     {
         var menu = panel.Object.Add<MapToolMainMenuSlotSubMenuRotation>();
         panel.Note("Click a dot to place an area's centre there. Click it again to remove the area.", 4);
-        (menu.DropdownSizeWidth, menu.SliderSizeWidth) =
-            SizeSetting(panel, "Size", 48, MapToolMainMenuSlotSubMenuRotation.SmallestSize, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);
+        (menu.DropdownSizeWidth, menu.SliderSizeWidth) = SizeSetting(panel, "Size", 48,
+            MapToolMainMenuSlotSubMenuRotation.SmallestSize, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);
         menu.ToggleClockwise = panel.Check("Clockwise", "Clockwise", 160, 108, 200, _ => menu.OnChangedDirection(), menu.isClockwise);
         return menu;
     }
@@ -140,7 +143,8 @@ internal static partial class EditorTemplates
         var settings = Drawer(page, "ForgeSettings", DrawerTop);
         palette.MapToolSubParamList = settings.Object;
         settings.Heading("The forges painted next", 0, 0);
-        foreach (var (index, meaning) in ((string[])["Turns to wait between throws", "Stored with the forge, but not used in play"]).Index())
+        string[] meanings = ["Turns to wait between throws", "Stored with the forge, but not used in play"];
+        foreach (var (index, meaning) in meanings.Index())
         {
             var y = 38 + index * 54;
             palette.TextTitleParams[index] = settings.Text("", 0, y, 150);
@@ -174,8 +178,9 @@ internal static partial class EditorTemplates
             Enumerable.Range(1, BlockPictures.RailCount).Select(number => $"RI{number}").Prepend("Rail"), columns: 9);
         palette.ObjListTunnel = SubList<MapToolSelectObjectSubMenuTunnel>(
             page, Type, DrawerTop, "Tunnels", Enumerable.Range(1, BlockPictures.TunnelCount).Select(number => $"TN{number}"));
-        palette.ObjListRibbon = SubList<MapToolSelectObjectSubMenuRibbon>(page, Type, DrawerTop, "Ribbons, and knots for their straight parts",
-            [.. Enumerable.Range(1, BlockPictures.RibbonCount).Select(number => $"RBN{number:00}"), .. Strengths.Select(hits => $"KNOT.{hits}")]);
+        var ribbons = Enumerable.Range(1, BlockPictures.RibbonCount).Select(number => $"RBN{number:00}");
+        palette.ObjListRibbon = SubList<MapToolSelectObjectSubMenuRibbon>(page, Type, DrawerTop,
+            "Ribbons, and knots for their straight parts", ribbons.Concat(Strengths.Select(hits => $"KNOT.{hits}")));
         palette.ObjListYarn = SubList<MapToolSelectObject>(
             page, Type, DrawerTop, "A rope runs straight from peg to peg", ["YARN", .. Strengths.Select(hits => $"CBTN.{hits}")]);
     }

@@ -90,7 +90,8 @@ internal static partial class EditorTemplates
 
         var isPhone = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
         bar.Button("NewEpisode", "New episode", 1426, Y, 164, menu.OnPressButtonNewEpisode);
-        menu.ButtonSaveMobile = bar.Button("Save", "Save", 1602, Y, 130, isPhone ? menu.OnPressButtonSaveMobile : menu.OnPressButtonSave, Pane.Accent);
+        menu.ButtonSaveMobile = bar.Button(
+            "Save", "Save", 1602, Y, 130, isPhone ? menu.OnPressButtonSaveMobile : menu.OnPressButtonSave, Pane.Accent);
         menu.ButtonPlay = bar.Button("Play", "Test play", 1744, Y, 142, menu.OnPressButtonGamePlay, Pane.Go);
     }
 
@@ -143,7 +144,8 @@ internal static partial class EditorTemplates
         // The panel slides out of a window that is as wide as its way is long.
         var window = card.Below("Window", 42);
         window.Object.Add<Mask>();
-        var panel = new Pane(window.Object.Child("Rail", -MapToolOptionMenu.ShownX).Group("Panel", MapToolOptionMenu.HiddenX, 0, card.Width - 16, window.Height));
+        var origin = window.Object.Child("Origin", -MapToolOptionMenu.ShownX);
+        var panel = new Pane(origin.Group("Panel", MapToolOptionMenu.HiddenX, 0, card.Width - 16, window.Height));
         menu.ViewPanel = panel.Object;
         panel.Button("Copy", "Copy level", 0, 0, panel.Width, menu.OnPressLevelCopy);
         menu.ButtonLevelPaste = panel.Button("Paste", "Paste level", 0, 45, panel.Width, menu.OnPressLevelPaste);
@@ -156,8 +158,7 @@ internal static partial class EditorTemplates
     private static void StatusLine(Pane line, MapToolManager manager)
     {
         manager.TextMessageLog = line.Text("", 14, 0, TabsLeft, line.Height);
-        var help = line.Text("Left button paints · right button clears a cell", TabsLeft, 0, line.Width - TabsLeft - 14, line.Height, TextAlign.Right);
-        (help.FontSize, help.Color) = (Pane.SmallTextSize, Pane.Muted);
+        line.Heading("Left button paints · right button clears a cell", TabsLeft, 5, line.Width - TabsLeft - 14).Align = TextAlign.Right;
     }
 
     private static void Overlays(Pane stage, MapToolManager manager)
