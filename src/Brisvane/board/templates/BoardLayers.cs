@@ -9,6 +9,10 @@ public static class BoardLayers
     public const int GoldTile = -200;
     public const int Grail = -190;
     public const int Tile = -180;
+
+    /// <summary>What shows through the tiles of a grail beneath them.</summary>
+    public const int GrailHint = -170;
+
     public const int CellMark = -150;
     public const int Border = -100;
 

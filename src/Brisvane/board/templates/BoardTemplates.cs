@@ -7,10 +7,12 @@ namespace Brisvane;
 public static class BoardTemplates
 {
     public static Template TutorialOutline => Template(nameof(TutorialOutline), o =>
-        o.Plays(o.Draws("hint-frame", Hint).Fade(1, (0, 1), (0.5f, 0.45f), (1, 1)).Looped()));
+        o.Plays(o.Draws("hint-frame", Hint).Fade(1, (0, 1), (0.5f, 0.7f), (1, 1)).Looped()));
 
     /// <summary>The fingertip, not the middle of the hand, is on the object.</summary>
     public static Template TutorialCursor => Template(nameof(TutorialCursor), o => o.Art("hint-hand", Hint, 4, -42).Object.Parent!);
+
+    private static string EntrySign => MapData.main.target == GoalTarget.CollectCracker ? "pearl-entry" : "crown-entry";
 
     private static IEnumerable<Template> Furniture =>
     [
@@ -20,12 +22,12 @@ public static class BoardTemplates
         Template("JellyLayer", o => o.Draws("gold-tile", GoldTile).Object),
         Template("MilkLayer", WaterTile),
         Template("Wall", o => o.With(new Wall()).Draws("wall", BoardLayers.Wall).Object),
-        Template("BringDownStartInfo", o => o.With(new AnimationBringdownEntry()).Art("crown-entry", Marker, y: -4).Object.Parent!),
+        Template("BringDownStartInfo", o => o.With(new AnimationBringdownEntry()).Art(EntrySign, Marker, y: -4).Object.Parent!),
         Template("BringDownEndInfo", o => o.With(new AnimationBringdownExit()).Shows("arrow", Marker, Beckon, y: 4)),
-        Template("CowBell", o => o.Shows("bell", Marker, part => part.Wobble(2.4f, 16, 4).Looped(), y: 10)),
+        Template("CowBell", o => o.Shows("bell", Marker, part => part.Wobble(2.4f, 16, 4).Looped(), y: 24)),
         Template("TarnivelGate", o => o.Draws("sluice", Sluice).Object),
-        Template("Eff_straw_arrow2", o => o.With(new AnimationTarnivelExit()).Shows("arrow", Marker, Beckon, y: 24)),
-        Template("Eff_TLmode_fillmilk", o => o.Shows("sluice-water", Sluice, part => part.Swell(0.5f, 0.06f).Looped(), y: -22)),
+        Template("Eff_straw_arrow2", o => o.With(new AnimationTarnivelExit()).Shows("arrow", Marker, Beckon, y: 28)),
+        Template("Eff_TLmode_fillmilk", o => o.Shows("sluice-water", Sluice, part => part.Swell(0.5f, 0.06f).Looped(), y: -25)),
         Template("DragLine", o => o.Lamp("hint-frame", Tints.Gold, 18).Object.Parent!),
         Template("Lightning", Bolt),
         .. Enumerable.Range(1, 4).Select(width => Template($"Eff_Saveginger_{2 * width}{width}", o => HiddenGrail(o, width))),
@@ -85,6 +87,8 @@ public static class BoardTemplates
     {
         var niche = item.Art("grail-niche", Grail, scale: width);
         var grail = item.Art("grail", Grail, scale: width / 2f).Transform;
+        niche.Object.Art("grail-frame", GrailHint);
+        grail.Object.Art("grail", GrailHint).Alpha = 0.35f;
         var cheer = item.Child("Cheer").Sunburst(Tints.Gold, 260 * width, 1).Sparks(20, 100 * width, 0, Tints.Gold).OnCue();
         var rise = grail.Swell(0.8f, 0.25f).And(niche.Transform.Size(0.8f, (0, 1), (0.4f, 0))) with { OnStart = cheer };
         var standUp = rise.And(new Clip("Turn", rise.Duration, t => grail.LocalRotation = -90 * Ease.OutBack.At(t)));

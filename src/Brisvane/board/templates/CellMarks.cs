@@ -26,6 +26,9 @@ internal sealed class CellMarks : Component
     /// <summary>False while the slot is lifted with its area, scrolls off or belongs to the board being left.</summary>
     private bool IsOnItsCell => Object.Parent == BoardManager.main.slotGroup && BoardManager.main.GetSlot(slot.x, slot.y) == slot;
 
+    /// <summary>Gems that fall in over the top edge need no explaining.</summary>
+    private bool IsFedFromTheSky => slot.dropDirection == DropDirection.Down && BoardManager.main.GetSlot(slot.x, slot.y + 1) is null;
+
     protected override void OnStart()
     {
         slot = Object.Require<Slot>();
@@ -52,19 +55,20 @@ internal sealed class CellMarks : Component
 
         if (slot.dropDirection != DropDirection.Down)
         {
-            AlongTheFall("flow", -Edge);
+            AlongTheFall("flow", -Edge, BoardLayers.CellMark);
         }
     }
 
     // Turning and digging boards hand the generator from slot to slot, and a turning one the tunnel too.
     protected override void OnUpdate()
     {
-        if (slot.generator)
+        var showsSpout = slot.generator && !IsFedFromTheSky;
+        if (showsSpout)
         {
-            spout ??= AlongTheFall("generator", Edge + 4);
+            spout ??= AlongTheFall("generator", Edge + 4, BoardLayers.Wall);
         }
 
-        spout?.Enabled = slot.generator;
+        spout?.Enabled = showsSpout;
         if (tunnelCode != Data.tunnel[slot.x, slot.y] && IsOnItsCell)
         {
             DrawTunnel();
@@ -75,11 +79,11 @@ internal sealed class CellMarks : Component
         ? null
         : (int)MathF.Round(new Vector2(to.x - from.x, to.y - from.y).Angle() + 270) % 360;
 
-    private SpriteRenderer AlongTheFall(string sprite, float distance)
+    private SpriteRenderer AlongTheFall(string sprite, float distance, int order)
     {
         var sides = FallSides.Of(slot.dropDirection);
         var place = sides.Upstream * distance;
-        return Object.Art(sprite, BoardLayers.Wall, place.X, place.Y, degrees: sides.Degrees);
+        return Object.Art(sprite, order, place.X, place.Y, degrees: sides.Degrees);
     }
 
     private void DrawTunnel()

@@ -13,7 +13,7 @@ public static class GoalIcons
         CollectBlockType.RescueFriend => "water-sprite",
         CollectBlockType.Crunky => "stone-2",
         CollectBlockType.ChocolateJail => "goal-cage",
-        CollectBlockType.Jelly => "gold-tile",
+        CollectBlockType.Jelly => "goal-gold",
         CollectBlockType.Chameleon => "opal",
         CollectBlockType.PastryBag => "forge",
         CollectBlockType.MagicalCrow => "crow-wizard",

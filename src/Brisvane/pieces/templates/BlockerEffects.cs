@@ -12,8 +12,8 @@ internal static class BlockerEffects
 
     public static Looks<SpawnStringEffectType> All { get; } = new()
     {
-        { JamShootRed, Drop },
-        { JamSpreadRed, (o, hue) => o.Splash(BrewOf(hue), 12).Twinkle(BrewOf(hue)) },
+        { JamShootRed, (o, hue) => Brew(o, hue, Drop, FlyingTile) },
+        { JamSpreadRed, (o, hue) => Brew(o, hue, Spatter, part => Spatter(part, Tints.Gold)) },
 
         { PastryBagAction, ForgeFlares },
         { PastryBagStunStart, o => Forge(o, "forge-cold", part => part.Wobble(0.55f)).Smoke(Tints.Stone, 6) },
@@ -71,16 +71,27 @@ internal static class BlockerEffects
     public static SceneObject Forge(SceneObject item, string sprite, Func<Transform, Clip> motion) =>
         item.At(-1.7f, -10, part => part.Shows(sprite, Blocker, motion));
 
-    /// <summary>The purple drop is molten gold with a purple tail, since it also lays a level's first gold tiles.</summary>
-    private static Color BrewOf(Hue hue) => hue.Id == ChipColor.Purple ? Tints.Gold : hue.Tint;
+    /// <summary>The purple kinds also lay a level's first gold tiles, and are golden in such a level.</summary>
+    private static SceneObject Brew(SceneObject effect, Hue hue, Func<SceneObject, Color, SceneObject> brew, Dress gold) =>
+        hue.Id == ChipColor.Purple
+            ? effect.With(new GildedLook(brew(effect.Child("Brew"), hue.Tint), gold(effect.Child("Gold"))))
+            : brew(effect, hue.Tint);
 
-    private static SceneObject Drop(SceneObject effect, Hue hue)
+    private static SceneObject FlyingTile(SceneObject effect)
     {
-        // A cauldron's drop has landed long before it is taken back; the one for a gold tile flies for a whole second.
-        var flight = hue.Id == ChipColor.Purple ? 1.1f : CandyFactory.SpewCandyMoveDuration;
-        effect.Art("droplet", Actor, scale: 1.7f).Tinted(BrewOf(hue)).Moving(drop => drop.Size(flight, (0.9f, 1), (1, 0)));
-        return effect.Trail(hue.Tint);
+        effect.Art("goal-gold", Actor, scale: 0.45f).Moving(tile => tile.Spin(-1));
+        return effect.Trail(Tints.Gold);
     }
+
+    private static SceneObject Drop(SceneObject effect, Color color)
+    {
+        // A drop has landed long before it is taken back.
+        effect.Art("droplet", Actor, scale: 1.7f).Tinted(color)
+            .Moving(drop => drop.Size(CandyFactory.SpewCandyMoveDuration, (0.9f, 1), (1, 0)));
+        return effect.Trail(color);
+    }
+
+    private static SceneObject Spatter(SceneObject effect, Color color) => effect.Splash(color, 12).Twinkle(color);
 
     private static SceneObject ForgeFlares(SceneObject effect) =>
         Forge(effect, "forge", part => part.Squash(1.6f, 0.25f)).Glow(Tints.Fire, 170, 0.9f).Sparks(12, 80, 0.55f, Tints.Fire);
@@ -90,7 +101,8 @@ internal static class BlockerEffects
 
     private static SceneObject ThrownCage(SceneObject effect)
     {
-        effect.Art("goal-cage", Actor, scale: 0.6f).Moving(part => part.Spin(0.5f));
+        effect.Lamp("glow", Tints.Fire, 120, BoardLayers.Trail);
+        effect.Art("goal-cage", Actor, scale: 0.8f).Moving(part => part.Spin(0.5f));
         return effect.Trail(Tints.Fire);
     }
 
@@ -139,6 +151,7 @@ internal static class BlockerEffects
 
     private static SceneObject Flapping(SceneObject effect, string sprite)
     {
+        effect.Lamp("glow", Tints.Hemp, 130, BoardLayers.Trail);
         var bird = effect.Art(sprite, Actor).Moving(part => part.Bob(0.28f, y: 9).Looped());
         bird.Object.Art("crow-wing", Actor, 4, -6, degrees: -34).Moving(part => part.Sway(0.14f, 42).Looped());
         return effect;

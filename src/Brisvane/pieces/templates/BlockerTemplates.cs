@@ -70,7 +70,9 @@ internal static class BlockerTemplates
     private static SceneObject Crumbling(SceneObject item, CrumblingBlock block, string family, Color dust, string? find = null)
     {
         var stages = Numbered(family, 1, Levels);
-        var body = item.Art(stages[block.level - 1].Name, Blocker);
+        
+        // A stone leaves a rim of its cell bare, so that a tile beneath it shows.
+        var body = item.Art(stages[block.level - 1].Name, Blocker, scale: block is Crunky ? 0.9f : 1);
         if (find is not null)
         {
             body.Object.Art(find, Blocker, scale: 0.76f);
@@ -94,8 +96,8 @@ internal static class BlockerTemplates
         // A dark bird on a dark cell needs the moon behind it.
         crow.ObjHide = item.Child("Body");
         crow.ObjHide.Transform.LocalScale = new Vector2(restScale);
-        crow.ObjHide.Art("moon", Blocker, scale: 1.05f / restScale);
-        var bird = crow.ObjHide.Art(sprite, Blocker, scale: 1 / restScale).Transform;
+        crow.ObjHide.Art("moon", Blocker, scale: 1.04f / restScale);
+        var bird = crow.ObjHide.Art(sprite, Blocker, scale: 0.9f / restScale).Transform;
         return item.With(crow).Answers(bird.Wobble(1.2f, 16, 3).And(bird.Bob(1.2f, y: 6)).Named(Fidget));
     }
 
@@ -122,15 +124,20 @@ internal static class BlockerTemplates
         deactiveBlockSprites = Numbered("rune-locked", 1, NumberChocolateChip.NumbersPerColor),
     });
 
-    private static SceneObject Potion(SceneObject item, Hue hue) => item.With(new SpriteDrink
+    private static SceneObject Potion(SceneObject item, Hue hue)
     {
-        spriteRenderer = item.Draws($"potion-{hue.Name}-{Levels}", Blocker),
-        levelSprites = Numbered($"potion-{hue.Name}", 1, Levels),
-    });
+        item.Draws("alcove", Piece);
+        return item.With(new SpriteDrink
+        {
+            spriteRenderer = item.Art($"potion-{hue.Name}-{Levels}", Blocker),
+            levelSprites = Numbered($"potion-{hue.Name}", 1, Levels),
+        });
+    }
 
     private static SceneObject Cauldron(SceneObject item, Hue hue)
     {
         var factory = item.Add(new CandyFactory { SpewCandyID = (int)hue.Id });
+        item.Lamp("glow", hue.Tint, 124, Aura);
         var pot = item.Art($"cauldron-{hue.Name}", Blocker).Transform;
         var lamps = Array.ConvertAll(
             [-10f, 0, 10], x => pot.Object.Art("droplet", Blocker, x, -21, scale: 0.45f).Tinted(Color.Clear));

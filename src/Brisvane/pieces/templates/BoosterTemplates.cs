@@ -37,6 +37,7 @@ internal static class BoosterTemplates
         var body = item.Child("Body");
         var bomb = body.Child("Bomb", 4, 8);
         bomb.Plays(bomb.Transform.Burst(fuse)).Art("booster-bomb", Hint, scale: 0.66f);
+        bomb.Lamp("glow", Tints.Fire, 190, Marker).Moving(part => part.Swell(0.4f, 0.3f).Looped());
         bomb.Child("Fuse", 30, 29).Shimmer(30, 22, Tints.Fire, Tints.Gold);
         body.Plays(new Clip("Drop", fall, t => body.Transform.LocalPosition = new Vector2(0, 107 * (1 - t * t)))
             .And(body.Transform.Size(fall, (0, 1), (1, 1.35f))));

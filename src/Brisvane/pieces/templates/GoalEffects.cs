@@ -52,8 +52,12 @@ internal static class GoalEffects
 
     private static SceneObject Arrival(SceneObject effect) => effect.Twinkle(Tints.Gold).Flare(90, 0.3f).OverHud();
 
-    private static SceneObject Grant(SceneObject effect, string sprite) =>
-        Flyer(effect.Sunburst(Tints.Gold, 420, 0.9f).Shimmer(14, 130, Tints.Gold), sprite, Tints.Gold, scale: 1.05f);
+    private static SceneObject Grant(SceneObject effect, string sprite)
+    {
+        const float size = 136;
+        effect.Sunburst(Tints.Gold, 420, 0.9f).Shimmer(14, 130, Tints.Gold).Lamp("glow", Tints.Gold, 2 * size, BoardLayers.Trail);
+        return Flyer(effect, sprite, Tints.Gold, scale: size / Sprite.Named(sprite).Size.X);
+    }
 
     private static SceneObject Banner(SceneObject effect, string key)
     {

@@ -19,10 +19,10 @@ internal static class PieceEffects
         { VBombCrushRed, (o, hue) => Line(o, $"{hue.Gem}-column", hue.Tint, 90) },
         { RainbowThrow, Spark },
         { RainbowIdleAnimation, o => o.Shimmer(6, 54, Tints.Rainbow) },
-        { BombBombMixCrush, o => o.Explosion(Tints.Fire, 3.4f).Explosion(Tints.Gold, 2.6f, 0.16f).Smoke(Tints.Soot, 10, 0.2f) },
+        { BombBombMixCrush, o => o.Ring(Tints.Fire, 560, 0.5f).Explosion(Tints.Fire, 3.4f, 0.14f).Smoke(Tints.Soot, 10, 0.2f) },
         { HBombBombMixCrush, o => WideLine(o, "goal-row", 0) },
         { VBombBombMixCrush, o => WideLine(o, "goal-column", 90) },
-        { HVBombMixCrush, o => Cross(o, Tints.Gold) },
+        { HVBombMixCrush, o => Cross(Flashes(Flashes(o, "goal-row"), "goal-column"), Tints.Gold) },
         { RainbowRainbowMixRemove, RainbowWave },
 
         { CandyCrush, o => o.Shatter(Tints.Water) },
@@ -42,6 +42,9 @@ internal static class PieceEffects
     private static SceneObject Line(SceneObject effect, string sprite, Color color, float degrees) => effect
         .Shows(sprite, Actor, part => part.Size(LineWindUp + 0.08f, (0, 1), (0.7f, 1.45f), (1, 0)))
         .Gather(color, 170, LineWindUp).Shatter(color, LineWindUp).Flare(190, 0.35f, LineWindUp).Beam(color, degrees, LineWindUp);
+
+    private static SceneObject Flashes(SceneObject effect, string sprite) =>
+        effect.Shows(sprite, Actor, part => part.Size(CrossWindUp + 0.08f, (0, 1), (0.7f, 1.8f), (1, 0)));
 
     private static SceneObject Cross(SceneObject effect, Color color) => effect
         .Gather(color, 260, CrossWindUp).Explosion(color, 1.4f, CrossWindUp).Beam(color, 0, CrossWindUp).Beam(color, 90, CrossWindUp);

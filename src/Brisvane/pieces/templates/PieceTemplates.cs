@@ -30,7 +30,7 @@ internal static class PieceTemplates
         { Kind.RainbowBombMake, o => Birth(o, "prism", Color.White).Sparks(18, 110, 0.1f, Tints.Rainbow) },
         { Kind.SmallCandyMake, o => Birth(o, "orb", Tints.Water) },
         { Kind.LargeCandyMake, o => LargeOrb(o, part => part.PopIn(0.45f)).Gather(Tints.Water, 380, 0.4f) },
-        { Kind.SmallCandyRolling, o => o.Shows("orb", Actor, part => part.Spin(-0.45f)).Trail(Tints.Water) },
+        { Kind.SmallCandyRolling, RollingOrb },
         { Kind.LargeCandyRolling, o => LargeOrb(o, part => part.Spin(-0.9f)).Shimmer(40, 200, Tints.Water, Tints.Gold) },
         { Kind.RainbowBombUse, PrismAtWork },
         { Kind.RainbowRainbowMixMake, o => o.At(1, -19, TwinPrisms) },
@@ -113,6 +113,13 @@ internal static class PieceTemplates
     {
         item.Art(sprite, Actor, scale: Native).Moving(part => part.PopIn(0.42f));
         return item.Gather(light, 210, 0.2f).Glow(light, 170, 0.35f, 0.1f).Sunburst(light, 220, 0.35f, 0.1f).Flare(130, 0.3f, 0.08f);
+    }
+
+    private static SceneObject RollingOrb(SceneObject item)
+    {
+        item.Lamp("glow", Tints.Water, 140, BoardLayers.Trail);
+        item.Art("orb", Actor, scale: 1.25f).Moving(part => part.Spin(-0.45f));
+        return item.Trail(Tints.Water);
     }
 
     private static SceneObject LargeOrb(SceneObject item, Func<Transform, Clip> motion)
