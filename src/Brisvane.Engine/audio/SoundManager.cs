@@ -50,8 +50,6 @@ public static class SoundManager
 
     public static void StopEffects() => Voices.ForEach(static voice => voice.Stop());
 
-    public static void StopEffect(string clip) => Voices.FindAll(voice => voice.Clip == clip).ForEach(static voice => voice.Stop());
-
     /// <summary>Cross-fades to a piece, unless it is already playing.</summary>
     public static void PlayMusic(string track, float fadeSeconds = 1)
     {

@@ -34,12 +34,6 @@ public static class Preferences
 
     public static void Delete(string key) => isChanged |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        isChanged = true;
-    }
-
     /// <summary>Writes any changes now. A disk that refuses is logged, and tried again with the next change.</summary>
     public static void Save()
     {

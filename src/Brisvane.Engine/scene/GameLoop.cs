@@ -18,7 +18,6 @@ public static class GameLoop
         Tween.Reset();
         Pool.Reset();
         Camera.Reset();
-        Collider.Reset();
         Input.Reset();
         EventSystem.Reset();
         SoundManager.Reset();

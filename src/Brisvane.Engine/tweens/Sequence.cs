@@ -4,11 +4,10 @@ namespace Brisvane.Engine;
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Member)> members = [];
-    private readonly SceneObject owner;
     private float lastStart;
     private float shownTime;
 
-    internal Sequence(SceneObject owner) : base(owner, 0, Ease.Linear) => this.owner = owner;
+    internal Sequence(SceneObject owner) : base(owner, 0, Ease.Linear) { }
 
     /// <summary>Plays a tween after everything so far.</summary>
     public Sequence Append(Tween member)
@@ -33,8 +32,6 @@ public sealed class Sequence : Tween
         Duration += seconds;
         return this;
     }
-
-    public Sequence AppendCallback(Action action) => Append(Run(owner, 0, static _ => { }).OnComplete(action));
 
     private protected override void Apply(float progress)
     {

@@ -30,13 +30,6 @@ public static class Tweens
     public static ValueTween<float> RotateTo(this Transform t, float degrees, float duration) =>
         Number(t.Object, duration, () => t.LocalRotation, value => t.LocalRotation = value, degrees);
 
-    /// <summary>Turns by an angle from wherever the object stands when the tween begins.</summary>
-    public static Tween RotateBy(this Transform t, float degrees, float duration)
-    {
-        float? start = null;
-        return Tween.Run(t.Object, duration, progress => t.LocalRotation = (start ??= t.LocalRotation) + degrees * progress);
-    }
-
     public static ValueTween<float> FadeTo(this Graphic graphic, float alpha, float duration) =>
         Number(graphic.Object, duration, () => graphic.Alpha, value => graphic.Alpha = value, alpha);
 

@@ -58,6 +58,26 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_cell_painted_in_the_editor_is_saved_to_its_level_file()
+    {
+        using var window = new RealWindow(StartMode.Editor);
+        using var twin = HeadlessHost.Launch(new HeadlessOptions { Mode = StartMode.Editor });
+        var clicks = new List<Vector2>();
+        foreach (var name in new[] { "TabBlock", "N1H", "4x4", "Save" })
+        {
+            twin.Click(name);
+            clicks.Add(Input.Pointer);
+        }
+
+        const string LevelOne = "levels/001.json";
+        twin.Until(() => twin.Options.Data.ReadText(LevelOne)!.Contains("N1H"));
+
+        // Clicks are ignored until the levels have loaded, and repeating these does no harm.
+        window.Until(() => window.Data.ReadText(LevelOne) == twin.Options.Data.ReadText(LevelOne), () => clicks.ForEach(window.Click));
+        window.Close();
+    }
+
+    [WindowFact]
     public void A_second_copy_on_the_same_data_folder_is_refused()
     {
         using var window = new RealWindow();

@@ -28,8 +28,7 @@ public sealed class MotionTests : IDisposable
         var (laps, widest) = (0, 0f);
         host.Stepped += () => widest = Math.Max(widest, laps > 0 ? item.LocalRotation : 0);
         Tween.Sequence(item.Object)
-            .Append(item.RotateTo(90, 0.2f).Looped(2, backAndForth: true))
-            .AppendCallback(() => laps++)
+            .Append(item.RotateTo(90, 0.2f).Looped(2, backAndForth: true).OnComplete(() => laps++))
             .AppendInterval(0.1f)
             .Looped(3);
 
