@@ -23,7 +23,8 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
     /// <summary>Where every event ends up. The game itself never listens: this is the place to attach an analytics service.</summary>
     public static event Action<AppEvent>? EventSent;
 
-    public static AppEventTempBox m_TempBox { get; internal set; } = new();
+    /// <summary>Made anew at every boot, since it starts from the clock.</summary>
+    public static AppEventTempBox m_TempBox { get; internal set; } = null!;
 
     private static int Coins => PlayerDataManager.Instance.Coin;
 
