@@ -62,18 +62,19 @@ public sealed class WindowTests
     {
         using var window = new RealWindow(StartMode.Editor);
         using var twin = HeadlessHost.Launch(new HeadlessOptions { Mode = StartMode.Editor });
-        var clicks = new List<Vector2>();
+        twin.Until(() => HeadlessHost.Reachable("4x4") is not null);
+        twin.Run(1);
+        UntilSame(window, twin.Picture(), Rect.Centred(HeadlessHost.Reachable("4x4")!.ScreenPosition, new Vector2(400)), SamePicture / 2);
+
         foreach (var name in new[] { "TabBlock", "N1H", "4x4", "Save" })
         {
             twin.Click(name);
-            clicks.Add(Input.Pointer);
+            window.Click(Input.Pointer);
         }
 
         const string LevelOne = "levels/001.json";
         twin.Until(() => twin.Options.Data.ReadText(LevelOne)!.Contains("N1H"));
-
-        // Clicks are ignored until the levels have loaded, and repeating these does no harm.
-        window.Until(() => window.Data.ReadText(LevelOne) == twin.Options.Data.ReadText(LevelOne), () => clicks.ForEach(window.Click));
+        window.Until(() => window.Data.ReadText(LevelOne) == twin.Options.Data.ReadText(LevelOne));
         window.Close();
     }
 
