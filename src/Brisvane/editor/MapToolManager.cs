@@ -60,6 +60,9 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     {
         MapData.main.Reset();
         MapData.main.MapToolReset();
+
+        // A board that the server does not hold must be inserted: there is none to update.
+        Board.isNewMap = !MapData.dicArrayServerMapData.ContainsKey(MapData.main.gid);
         Reset();
     }
 

@@ -65,7 +65,8 @@ public sealed class MapToolOptionMenu : MapToolComponent
         topMenu.ResetEpisodeList(MapData.MaxEpisode);
         if (Manager.CurrentSelectEpisodeIndex >= MapData.MaxEpisode)
         {
-            var text = MapToolManager.Readable("해당 에피소드가 없어 1 에피소드로 이동합니다.", "The episode does not exist. Moving to episode 1.");
+            var text = MapToolManager.Readable(
+                "해당 에피소드가 없어 1 에피소드로 이동합니다.", "The episode does not exist. Moving to episode 1.");
             PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonInfo, "Error", text);
             Manager.CurrentSelectEpisodeIndex = 0;
         }

@@ -25,6 +25,20 @@ public sealed class Designer : HeadlessHost
         return designer;
     }
 
+    public static Designer On(LoopbackServer server) =>
+        new(new HeadlessOptions { Settings = settings => settings.ServerHost = server.Address });
+
+    /// <summary>The answer of an editor server that holds one level and accepts every save.</summary>
+    public static LoopbackServer.Reply Serve(LoopbackServer.Request request, LevelFile level) => PacketJson.Write(
+        request.Path.Contains("load_game") ? new ResPacketLoadGameData { game = [level.Header] }
+        : request.Path.Contains("load_map") ? new ResPacketLoadMapData { map = [.. level.Boards] }
+        : new ResPacketSaveMapData());
+
+    /// <summary>Each save as its level and then its type, for a header, or its board id.</summary>
+    public static IEnumerable<string> SavesSentTo(LoopbackServer server) => server.Requests
+        .Where(request => request.Path.Contains("save_"))
+        .Select(request => $"{request.Field("gid")} {request.Field("type") ?? request.Field("mid")}");
+
     public static string Cell(int x, int y) => Edited.GetSlotInfoJsonFormat(x, y, GoalTarget.BringDown);
 
     public static Vector2 PointOf(int x, int y) => Manager.SlotAt(x, y).objParent.Transform.Position;

@@ -114,21 +114,32 @@ public sealed class EditorTests
         var stored = new MapData { target = GoalTarget.Digging };
         stored.AddNewSubMap();
         stored.AddNewSubMap();
-        var (header, boards) = LevelFile.From(stored);
-        using var server = new LoopbackServer(request => PacketJson.Write(
-            request.Path.Contains("load_game") ? new ResPacketLoadGameData { game = [header] }
-            : request.Path.Contains("load_map") ? new ResPacketLoadMapData { map = [.. boards] }
-            : new ResPacketSaveMapData()));
-        using var designer = new Designer(new HeadlessOptions { Settings = settings => settings.ServerHost = server.Address });
+        var file = LevelFile.From(stored);
+        using var server = new LoopbackServer(request => Serve(request, file));
+        using var designer = On(server);
 
         designer.Do("TabMode|RemoveBoard");
         designer.Save();
         designer.Do("NextLevel");
         designer.Save();
+        designer.Do("NextLevel|ClearLevel");
+        designer.Save();
 
-        var saves = server.Requests.Where(request => request.Path.Contains("save_"))
-            .Select(request => $"{request.Field("gid")} {request.Field("type") ?? request.Field("mid")}");
-        Assert.Equal(["1 UP", "1 999999", "1 0", "1 0", "2 IN", "2 0"], saves);
+        Assert.Equal(["1 UP", "1 999999", "1 0", "1 0", "2 IN", "2 0", "3 IN", "3 0"], SavesSentTo(server));
+    }
+
+    [Fact]
+    public void A_new_board_takes_the_place_of_a_removed_one()
+    {
+        using var designer = OnBlankLevel();
+        designer.Do("GoalKind|Tarnivel|TabMode|AddBoard|AllTiles");
+        designer.Save();
+
+        designer.Do("PrevBoard|RemoveBoard|AddBoard|TabSlot|J|0x0");
+        var edited = LevelJson;
+        designer.Save();
+        Manager.topMenu.ChangeLevel(1);
+        Assert.Equal((2, edited, edited), (MapData.main.SubMapCount, LevelJson, designer.Options.Data.ReadText("levels/001.json")));
     }
 
     [Fact]

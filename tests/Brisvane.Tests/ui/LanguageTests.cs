@@ -51,7 +51,7 @@ public sealed partial class LanguageTests
     [InlineData("fi", "Settings")]
     public void English_stands_in_for_a_language_without_a_table_or_without_a_font(string language, string expected)
     {
-        using var host = HeadlessHost.Launch(new HeadlessOptions { Language = language, Fonts = new LatinOnly() });
+        using var host = HeadlessHost.Launch(new HeadlessOptions { Language = language, Fonts = new LatinFonts() });
 
         host.Click("Button_Option");
 
@@ -60,13 +60,4 @@ public sealed partial class LanguageTests
 
     [GeneratedRegex(@"\[[A-Z_]+\]")]
     private static partial Regex Placeholder();
-
-    private sealed class LatinOnly : IFonts
-    {
-        public bool CanDraw(string text) => text.All(letter => letter < '\u0250');
-
-        public float Advance(int codePoint, FontWeight weight) => 0.6f;
-
-        public Glyph Render(int codePoint, FontWeight weight, float sizePixels, float outlinePixels) => default;
-    }
 }

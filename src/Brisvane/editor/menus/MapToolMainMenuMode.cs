@@ -27,7 +27,11 @@ public sealed class MapToolMainMenuMode : MapToolComponent
 
     public void ModeBringDownRefresh() => BringDownWeights.Refresh();
 
+    public void CalculateBringDownGraph() => BringDownWeights.CalculateGraph();
+
     public void RefreshBossThrowObs() => BossThrowWeights.Refresh();
+
+    public void OnChangedBossThrowProbInputText(int index) => BossThrowWeights.OnChangedInputText(index);
 
     public void SetBringDownKeepShowObject(int count) => InputFieldBringDownKeepShowObject.Text = TextOf(count);
 
