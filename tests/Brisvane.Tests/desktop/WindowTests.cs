@@ -66,14 +66,14 @@ public sealed class WindowTests
         twin.Run(1);
         UntilSame(window, twin.Picture(), Rect.Centred(HeadlessHost.Reachable("4x4")!.ScreenPosition, new Vector2(400)), SamePicture / 2);
 
-        foreach (var name in new[] { "TabBlock", "N1H", "4x4", "Save" })
+        foreach (var name in new[] { "TabBlock", "N1V", "4x4", "Save" })
         {
             twin.Click(name);
             window.Click(Input.Pointer);
         }
 
         const string LevelOne = "levels/001.json";
-        twin.Until(() => twin.Options.Data.ReadText(LevelOne)!.Contains("N1H"));
+        twin.Until(() => twin.Options.Data.ReadText(LevelOne)!.Contains("N1V"));
         window.Until(() => window.Data.ReadText(LevelOne) == twin.Options.Data.ReadText(LevelOne));
         window.Close();
     }
