@@ -70,7 +70,7 @@ internal static class BlockerTemplates
     private static SceneObject Crumbling(SceneObject item, CrumblingBlock block, string family, Color dust, string? find = null)
     {
         var stages = Numbered(family, 1, Levels);
-        
+
         // A stone leaves a rim of its cell bare, so that a tile beneath it shows.
         var body = item.Art(stages[block.level - 1].Name, Blocker, scale: block is Crunky ? 0.9f : 1);
         if (find is not null)
