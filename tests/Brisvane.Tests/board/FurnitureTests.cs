@@ -49,13 +49,18 @@ public class FurnitureTests
     }
 
     [Theory]
-    [InlineData("0 R R R R R R R R", 34)]
-    [InlineData("0 R R R R R R R 0", 0)]
-    public void A_board_with_odd_margins_is_shifted_by_half_a_cell(string row, float x)
+    [InlineData("0 R R R R R R R R", GoalTarget.Score, -34)]
+    [InlineData("R R R R R R R R 0", GoalTarget.Score, 34)]
+    [InlineData("0 R R R R R R R 0", GoalTarget.Score, 0)]
+    [InlineData("R R R R R R R R 0", GoalTarget.Digging, 0)]
+    [InlineData("0 0 R R R R R R 0", GoalTarget.Digging, 0)]
+    public void A_board_with_odd_margins_is_shifted_half_a_cell_toward_the_emptier_side_and_stays_on_the_stage(
+        string row, GoalTarget mode, float x)
     {
-        using var play = Play.Enter(new Sketch().ToLevel(row));
+        using var play = Play.Enter(new Sketch { Mode = mode, Goals = mode == GoalTarget.Digging ? "O8:1" : "N6:999" }.ToLevel(row));
 
         Assert.Equal(x, Board.GetSlotPosition(4, 0).X);
+        Assert.All(Board.slots.Values, slot => Assert.InRange(slot.Transform.Position.X, -320 + 34, 320 - 34));
     }
 
     [Fact]
