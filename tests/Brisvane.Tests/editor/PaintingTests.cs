@@ -66,7 +66,7 @@ public sealed class PaintingTests
     public void Markers_are_offered_only_where_the_area_fits()
     {
         using var designer = OnBlankLevel();
-        designer.Do("Moving|Width|2");
+        designer.Do("SLOT|0x0|0x1|1x0|1x1|0x7|0x8|Moving|Width|2");
         Assert.Null(HeadlessHost.Reachable("Move 6,0"));
         designer.Do("Move 5,0|MoveDown|Height|2|Move 0,3");
         Assert.Equal("5070:21,0301:22", Edited.GetMovingJsonFormat());

@@ -70,6 +70,8 @@ public sealed partial class MapToolManager
         {
             Paint(slot, SelectedSpriteKey);
         }
+
+        ShowBoardChecks();
     }
 
     /// <summary>A quick hand crosses several cells in one frame, so the stroke follows the whole way that it went.</summary>

@@ -14,7 +14,7 @@ public sealed class MapToolMainMenuMode : MapToolComponent
     public Dropdown DropDownSubLevel = null!;
     public Dropdown DropDownSubLevelDigging = null!;
 
-    public static void OnValueChangeBringDownKeepShowObject(string text) => Level.keepShowBringDownObjectCount = LevelText.Number(text);
+    public static void OnValueChangeBringDownKeepShowObject(string text) => Level.keepShowBringDownObjectCount = AmountIn(text);
 
     public void Reset()
     {
