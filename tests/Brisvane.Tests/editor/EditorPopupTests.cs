@@ -72,6 +72,7 @@ public sealed class EditorPopupTests
         designer.Save();
         Answer(designer, "Save game data error (Network)");
         designer.Do("PrevLevel");
+        Answer(designer, "The level has unsaved changes. Leave it and drop them?", "Button_Yes");
         Assert.Contains(":B2", LevelJson);
         Assert.Equal((LevelJson, "{ \"gid\": 2,"), (options.LevelFolder.ReadText("001.json"), options.LevelFolder.ReadText("002.json")));
     }
