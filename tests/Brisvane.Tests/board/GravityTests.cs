@@ -122,6 +122,25 @@ public class GravityTests
     }
 
     [Fact]
+    public void A_column_without_a_generator_whose_top_cell_falls_sideways_turns_sliding_on()
+    {
+        using var play = Play.Board("R:DL" + GeneratorRow[3..] + string.Concat(Enumerable.Repeat(PlainRow, 8)));
+
+        Assert.Equal(81, Board.slots.Values.Count(slot => slot.GetShadow()));
+    }
+
+    [Fact]
+    public void A_teleport_sends_no_gem_under_a_blocker_that_holds_none()
+    {
+        using var play = Small("N1 0 0\nN2 0 O2.3\nN3 0 E");
+
+        play.SlotAt(0, 0).Object.Add(new SlotTeleport { targetID = 1 + 2 + 12 * 1 });
+        play.Run(3);
+
+        Assert.Equal("1__ 2_# 3_.", Picture(3, 3));
+    }
+
+    [Fact]
     public void A_teleport_feeds_its_exit_until_the_exit_is_full()
     {
         using var play = Small("N1 0 0\nN2 0 E\nN3 0 E");

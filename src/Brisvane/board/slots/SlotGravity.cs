@@ -108,7 +108,7 @@ public sealed class SlotGravity : Component
             var cell = BoardManager.main.GetSlot(x, y);
             if (cell is { generator: true } && cell.GetBlock() is null)
             {
-                break;
+                return true;
             }
 
             if (cell is not { IsOpenToFalls: true } || cell.GetNearSlotDropUp() is null)
@@ -117,7 +117,8 @@ public sealed class SlotGravity : Component
             }
         }
 
-        return true;
+        // The top cell falls sideways and the column has no generator: nothing feeds it from above.
+        return false;
     }
 
     // Both sides are tried, and when both are free the piece ends in the second.
