@@ -87,10 +87,11 @@ public sealed partial class BoardManager : Component
     public void RemoveBoard()
     {
         RemoveTutorialOutlineEffect();
-        ClearAreaOutlines();
         listRailStartSlot.Clear();
         if (slotGroup is not null)
         {
+            // A board set aside for the camera to leave keeps its outlines until it goes.
+            ClearAreaOutlines();
             Pools.PoolGameEffect.ReturnAll();
             Pools.PoolGameBlocks.ReturnAll();
             slotGroup.DestroyNow();

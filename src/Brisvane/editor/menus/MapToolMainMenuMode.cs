@@ -79,6 +79,19 @@ public sealed class MapToolMainMenuMode : MapToolComponent
         Manager.ResetCurrentBoardData();
     }
 
+    // The list of a digging level's boards, which works as the road level's does.
+    public void ResetSubLevelListDiggingMode(int count) => ResetSubLevelList(count);
+
+    public void OnSelectDropDownSubLevelDiggingMode(int index) => OnSelectDropDownSubLevel(index);
+
+    public void OnPressButtonNewSubLevelDiggingMode() => OnPressButtonNewSubLevel();
+
+    public void OnPressButtonPrevSubLevelDiggingMode() => OnPressButtonPrevSubLevel();
+
+    public void OnPressButtonNextSubLevelDiggingMode() => OnPressButtonNextSubLevel();
+
+    public void OnPressButtonRemoveSubLevelDiggingMode() => OnPressButtonRemoveSubLevel();
+
     protected override void OnStart() => Reset();
 
     private void ListBoards(int count)
