@@ -40,6 +40,11 @@ public static class LevelChecks
             }
         }
 
+        if (MapData.BringsObjectsDown(level.target) && level.keepShowBringDownObjectCount <= 0)
+        {
+            problems.Add("Nothing is ever brought down: the number on the board at once is 0.");
+        }
+
         foreach (var goal in level.collectBlocks.Where(goal => goal.IsSet))
         {
             problems.AddRange(GoalProblems(level, goal.blockType, goal.GetCollectBlockType()));
@@ -74,9 +79,18 @@ public static class LevelChecks
         {
             yield return $"The goal {code} can never be met: the board holds none.";
         }
-        else if (kind == CollectBlockType.BringDown && !boards.Exists(board => board.bringDownGenerator.Cast<bool>().Any(on => on)))
+        else if (kind == CollectBlockType.BringDown && level.target != GoalTarget.BringDown)
         {
-            yield return $"The goal {code} can never be met: no cell brings crowns down.";
+            yield return $"The goal {code} can never be met: only a BringDown level drops crowns.";
+        }
+        else if (kind == CollectBlockType.OreoCracker && level.target != GoalTarget.CollectCracker)
+        {
+            yield return $"The goal {code} can never be met: only a CollectCracker level drops pearls.";
+        }
+        else if (MapData.BringsObjectsDown(level.target) && kind is CollectBlockType.BringDown or CollectBlockType.OreoCracker
+            && !boards.Exists(board => board.bringDownGenerator.Cast<bool>().Any(on => on)))
+        {
+            yield return $"The goal {code} can never be met: no cell brings them down.";
         }
         else if (kind == CollectBlockType.RescueGingerMan)
         {

@@ -62,7 +62,7 @@ public sealed class WarningTests
     [InlineData("TabCollect|Goal0|O6", "The goal O6 can never be met: nothing in the game counts it down.")]
     [InlineData("TabCollect|Goal0|O1", "The goal O1 can never be met: the board holds none.")]
     [InlineData("TabObstacle|O11|O11.5.H1|4x4|TabCollect|Goal0|O11", "The potion at (4, 4) never fills: its colour 5 is never dropped.")]
-    [InlineData("GoalKind|BringDown|TabCollect|Goal0|N0D", "The goal N0D can never be met: no cell brings crowns down.")]
+    [InlineData("GoalKind|BringDown|TabCollect|Goal0|N0D", "The goal N0D can never be met: no cell brings them down.")]
     public void A_goal_that_cannot_be_met_is_named_before_a_test_play_and_on_save_and_marked_in_the_list(string clicks, string warning)
     {
         using var designer = OnBlankLevel();
