@@ -47,7 +47,7 @@ public sealed class EditorPopupTests
     [Fact]
     public void Pasting_onto_a_level_whose_boards_are_lost_leaves_them_lost()
     {
-        using var designer = new Designer();
+        using var designer = new Designer(new HeadlessOptions { Fonts = new LatinFonts() });
         designer.Do("Copy");
         MapData.dicArrayServerMapData.Remove(2);
         designer.Do("NextLevel");

@@ -16,6 +16,8 @@ public sealed class PaintingTests
     [InlineData("TabDirection|BDS|2x1|BDE|2x1", "R:BDE")]
     [InlineData("TabDirection|DR|LockDR|2x1", "R:DRL")]
     [InlineData("TabDirection|ImgRail|Rail|2x1|3x1|RI4|2x1", "R:RAIL1304")]
+    [InlineData("TabObstacle|O1|2x1|O8|2x1|O11|2x1|O13|2x1", "R:O1")]
+    [InlineData("TabDirection|DR|2x1|ImgRail|2x1|ImgTunnel|2x1|ImgRibbon|2x1|ImgYarn|2x1", "R:DR")]
     [InlineData("B2|2x1|MK|2x1|SLOT|2x1|J|2x1", "0")]
     [InlineData("TabBlock|N2|2x1|TabSlot|MK|2x1|SLOT|2x1|2x1", "R")]
     public void Strokes_leave_a_cell_as_expected(string clicks, string text)
