@@ -101,9 +101,10 @@ public sealed class WarningTests
 
         designer.Enter("KeepShow", "-5");
         Assert.Equal((0, "Counts, weights and scores are never negative: -5 is taken as 0."), (MapData.main.keepShowBringDownObjectCount, Message));
+        Assert.Equal("0", Manager.mainMenuMode.InputFieldBringDownKeepShowObject.Text);
         designer.Enter("Star2", "-100");
 
-        Assert.Equal(0, MapData.main.scorePoint[1]);
+        Assert.Equal((0, "0"), (MapData.main.scorePoint[1], Manager.topMenu.InputTextScore[1].Text));
         Assert.Contains("KeepShow:0", LevelJson);
     }
 

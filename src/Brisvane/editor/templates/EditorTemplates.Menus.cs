@@ -126,6 +126,7 @@ internal static partial class EditorTemplates
         panel.Text("On the board at once", 72, 366, 226);
         menu.InputFieldBringDownKeepShowObject = panel.Field("KeepShow", 346, 366, 118);
         menu.InputFieldBringDownKeepShowObject.Changed = MapToolMainMenuMode.OnValueChangeBringDownKeepShowObject;
+        menu.InputFieldBringDownKeepShowObject.EditEnded = _ => menu.SetBringDownKeepShowObject(MapData.main.keepShowBringDownObjectCount);
     }
 
     /// <summary>The list of boards, which on a digging level goes through the operations of its own name.</summary>
