@@ -11,7 +11,7 @@ public sealed class HoldTests
         ["a forge's shot"] = (
             "R:O6.2.1 N1 N1 N2 N1 N2 N2 N1 N2",
             Misnaming.Effect(SpawnStringEffectType.PastryBagAction),
-            play => play.Pass()),
+            play => play.Pass(3)),
         ["a slime's breeding"] = (
             "O9 N1 N2 N3 N2 N2 N3 N2 N4",
             Misnaming.Effect(SpawnStringEffectType.GreenSlimeParentBreed),
@@ -102,17 +102,13 @@ public sealed class HoldTests
     [Fact]
     public void A_board_without_a_move_is_neither_hinted_nor_reshuffled_until_the_start_banner_closes()
     {
-        var play = new Play();
-        using (play)
-        {
-            play.Enter(new Sketch { Gid = 31 }.ToLevel("N1 N2 N3 / N2 N3 N1 / N3 N1 N2"));
-            play.Run(5);
+        using var play = Play.Enter(new Sketch { Gid = 31 }.ToLevel("N1 N1 N2 N2\nN3 N3 N4 N4\nN1 N1 N2 N2"));
+        play.Run(5);
 
-            Assert.Equal(PopupType.PopupGameMessageStart, PopupManager.Instance.CurrentPopupType);
-            Assert.Equal((0, null), (play.Game.shuffleOccurredCount, play.Game.bestMove));
+        Assert.Equal(PopupType.PopupGameMessageStart, PopupManager.Instance.CurrentPopupType);
+        Assert.Equal((0, null), (play.Game.shuffleOccurredCount, play.Game.bestMove));
 
-            play.Until(() => play.Game.shuffleOccurredCount == 1);
-        }
+        play.Until(() => play.Game.shuffleOccurredCount == 1);
     }
 
     /// <summary>One name of an effect table replaced by one that no pool knows, as a misnamed template would be.</summary>
