@@ -7,9 +7,13 @@ public enum PlayerKind
     Random,
 }
 
-/// <summary>How one play of a level ended. The final board is there to tell whether two plays were the same.</summary>
+/// <summary>
+/// How one play of a level ended, and what it had scored before the player's first move. The final board is there to tell
+/// whether two plays were the same.
+/// </summary>
 public sealed record Outcome(
-    int Level, int Seed, bool Won = false, int Score = 0, int MovesLeft = 0, string Board = "", string? Fault = null);
+    int Level, int Seed, bool Won = false, int Score = 0, int MovesLeft = 0, string Board = "", string? Fault = null,
+    int OpeningScore = 0);
 
 /// <summary>One seeded play of a level, from the launch to the way back to the lobby, under a referee's eye.</summary>
 public static class Attempt
@@ -24,6 +28,11 @@ public static class Attempt
             Action act = kind == PlayerKind.Goal ? new GoalPlayer(play, seed).Act : new RandomPlayer(play, seed).Act;
             while (SceneControlManager.Instance is not { CurrentSceneType: SceneType.Lobby, IsLoadingScene: false })
             {
+                if (IsBeforeFirstMove(play.Game))
+                {
+                    outcome = outcome with { OpeningScore = play.Game.score };
+                }
+
                 if (PopupManager.Instance.CurrentPopup is PopupGameStart or PopupGameOver)
                 {
                     var won = PopupManager.Instance.CurrentPopup is PopupGameStart;
@@ -41,6 +50,8 @@ public static class Attempt
             return outcome with { Won = false, Fault = fault.Message };
         }
     }
+
+    private static bool IsBeforeFirstMove(GameMain game) => game.moveCount == MapData.main.moveCount && !game.IsUseBooster;
 
     private static string Picture() => string.Concat(BoardManager.main.SlotsByColumn.Select(slot => slot.GetChip()?.id.ToString() ?? "."));
 }
