@@ -3,9 +3,9 @@ namespace Brisvane.Tests;
 /// <summary>Holds on play and on falling: who takes them, and that every path lets go of them.</summary>
 public sealed class HoldTests
 {
-    /// <summary>Where a fault strikes, the board it strikes on, the effect whose name goes missing, and what sets it off.</summary>
     public static TheoryData<string> Breaks => [.. Cases.Keys];
 
+    /// <summary>Where a fault strikes: the board, the effect whose name goes missing, and what sets it off.</summary>
     private static readonly Dictionary<string, (string Board, Misnaming Missing, Action<Play> Act)> Cases = new()
     {
         ["a forge's shot"] = (
@@ -19,12 +19,7 @@ public sealed class HoldTests
         ["a booster's strike"] = (
             "N1 N2 N3 N2 N2 N3 N2 N4",
             Misnaming.Block(SpawnStringBlockType.HBombRed),
-            play =>
-            {
-                play.ClickBooster(Booster.BoosterType.HBomb);
-                play.Tap(0, 0);
-                play.UntilSettled();
-            }),
+            play => play.Use(Booster.BoosterType.HBomb, 0, 0)),
         ["two area bombs"] = (
             "N1B N2B N3 N4 N1 N2 N2 N1 N2",
             Misnaming.Effect(SpawnStringEffectType.BombBombMixCrush),
@@ -41,8 +36,6 @@ public sealed class HoldTests
     {
         var (board, missing, act) = Cases[where];
         using var play = Boards.Small(board);
-        var moves = play.Game.moveCount;
-
         using (missing.Apply())
         {
             Assert.Contains("has no object named", Assert.Throws<GameFault>(() => act(play)).Message);
@@ -52,7 +45,7 @@ public sealed class HoldTests
         Assert.True(Play.AcceptsInput);
         Assert.Equal((false, 0, 0, 0), (play.Game.isLockDrop, play.Game.animate, play.Game.matching, play.Game.rolling));
 
-        moves = play.Game.moveCount;
+        var moves = play.Game.moveCount;
         var move = Assert.IsType<GameMain.Move>(play.Game.FindMoves().FirstOrDefault());
         play.Swap((move.fromX, move.fromY), (move.toX, move.toY));
         Assert.Equal(moves - 1, play.Game.moveCount);
