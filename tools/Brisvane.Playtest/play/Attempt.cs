@@ -51,7 +51,8 @@ public static class Attempt
         }
     }
 
-    private static bool IsBeforeFirstMove(GameMain game) => game.moveCount == MapData.main.moveCount && !game.IsUseBooster;
+    // Moves left are no clock: runes and adverts give moves back.
+    private static bool IsBeforeFirstMove(GameMain game) => AppEventManager.m_TempBox.UsedMoveCount == 0 && !game.IsUseBooster;
 
     private static string Picture() => string.Concat(BoardManager.main.SlotsByColumn.Select(slot => slot.GetChip()?.id.ToString() ?? "."));
 }
