@@ -26,9 +26,13 @@ public static class Attempt
             using var play = Play.Enter(level, new HeadlessOptions { Seed = seed });
             var referee = new Referee(play);
             Action act = kind == PlayerKind.Goal ? new GoalPlayer(play, seed).Act : new RandomPlayer(play, seed).Act;
+
+            // Only the first play counts: a retry would show the score of the play that was left.
+            var isOpening = true;
             while (SceneControlManager.Instance is not { CurrentSceneType: SceneType.Lobby, IsLoadingScene: false })
             {
-                if (IsBeforeFirstMove(play.Game))
+                isOpening = isOpening && IsBeforeFirstMove(play.Game);
+                if (isOpening)
                 {
                     outcome = outcome with { OpeningScore = play.Game.score };
                 }
@@ -51,8 +55,9 @@ public static class Attempt
         }
     }
 
-    // Moves left are no clock: runes and adverts give moves back.
-    private static bool IsBeforeFirstMove(GameMain game) => AppEventManager.m_TempBox.UsedMoveCount == 0 && !game.IsUseBooster;
+    // Moves left are no clock: runes and adverts give moves back. A booster counts as a move from the moment it is armed.
+    private static bool IsBeforeFirstMove(GameMain game) =>
+        AppEventManager.m_TempBox.UsedMoveCount == 0 && !game.IsUseBooster && CPanelGameUI.Instance is not { isPlayingBoosterItem: true };
 
     private static string Picture() => string.Concat(BoardManager.main.SlotsByColumn.Select(slot => slot.GetChip()?.id.ToString() ?? "."));
 }
