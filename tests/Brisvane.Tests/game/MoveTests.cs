@@ -74,11 +74,17 @@ public sealed class MoveTests
     [InlineData("N0L:O1 N0L:O1")]
     public void A_board_that_no_arrangement_can_save_loses_the_level(string drawing)
     {
-        using var play = Reshuffling(drawing);
+        using var play = Reshuffling(drawing, options: new HeadlessOptions { Prepare = host => host.Mediation = new LevelPopupTests.InstantAdvert() });
+        PlayerDataManager.Instance.Coin = 1000;
 
         play.UntilPopup(PopupType.PopupGameOverCollectInfo);
+        play.Run(3);
 
         Assert.Equal((GameFailResultReason.ShuffleLimit, 20), (play.Game.failReason, play.Game.moveCount));
+        Assert.All(["Button_PlayOn", "Button_WatchAdvert"], button => Assert.Null(HeadlessHost.Reachable(button)));
+        play.Click("Button_Close");
+        play.UntilScene(SceneType.Lobby);
+        Assert.Equal(1000, PlayerDataManager.Instance.Coin);
     }
 
     [Fact]
