@@ -15,21 +15,22 @@ public sealed partial class GameMain
     public IEnumerator<Wait> ShowingHintRoutine()
     {
         var hintOrder = 0;
-        var idleTime = 0f;
         while (true)
         {
-            idleTime = CanIWait() ? idleTime + Clock.Delta : 0;
-            if (idleTime >= HintSettleTime + HintIdleTime)
+            // The board must first be still on the clock of the wall; then the game's own clock counts the idle time.
+            yield return Wait.For(Utils.WaitFor(CanIWait, HintSettleTime));
+            var idleTime = 0f;
+            while (CanIWait() && idleTime < HintIdleTime)
             {
-                idleTime = 0;
-                if (eventCount > hintOrder)
-                {
-                    hintOrder = eventCount;
-                    ShowHint();
-                }
+                idleTime += Clock.Delta;
+                yield return Wait.Frame;
             }
 
-            yield return Wait.Frame;
+            if (idleTime >= HintIdleTime && eventCount > hintOrder)
+            {
+                hintOrder = eventCount;
+                ShowHint();
+            }
         }
     }
 
