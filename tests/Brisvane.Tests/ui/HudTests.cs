@@ -93,6 +93,27 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_booster_button_wears_the_yellow_badge_and_an_armed_one_glows_with_large_sparks_and_no_tick()
+    {
+        using var play = Small(Endings.ThreeReds);
+        var button = Scene.Find<BoosterMagicHammer>()!.Object;
+        var badge = button.Find("Button_number")!;
+        var count = badge.GetInChildren<Label>()!;
+        var template = BoosterBarTemplates.Button().Find("Twinkle")!.Require<ParticleEmitter>().Scale;
+
+        play.Click("ButtonBoosterHammer");
+        play.Run(0.2f);
+
+        Assert.Equal((false, true), (badge.Find("ImageGreen")!.ActiveSelf, badge.Find("ImageYellow")!.ActiveSelf));
+        Assert.Equal((Booster.colorDarkBrown, Booster.colorDarkBrown), (count.OutlineColor, count.ShadowColor));
+        Assert.True(button.Find("Eff_Item_use")!.IsActive);
+        Assert.False(button.Find("Check")!.IsActive);
+        var sparks = button.Find("Twinkle")!.Require<ParticleEmitter>();
+        Assert.Equal((template.Min * 1.6f, template.Max * 1.6f), (sparks.Scale.Min, sparks.Scale.Max));
+        Assert.Equal(Layer.UIInGame, button.GetInParents<Canvas>()!.Layer);
+    }
+
+    [Fact]
     public void An_armed_booster_shuts_the_others_until_it_is_put_away()
     {
         using var play = Small(Endings.ThreeReds);
