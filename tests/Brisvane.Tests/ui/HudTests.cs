@@ -113,6 +113,31 @@ public sealed class HudTests
         Assert.Equal(Layer.UIInGame, button.GetInParents<Canvas>()!.Layer);
     }
 
+    [Theory]
+    [InlineData(640, 960, false)]
+    [InlineData(768, 1024, true)]
+    [InlineData(1536, 2048, true)]
+    public void A_tablet_shaped_window_lowers_the_top_of_the_hud(int width, int height, bool isLowered)
+    {
+        using var play = Small(Endings.ThreeReds, options: new() { Prepare = _ => Screen.Pixels = new Vector2(width, height) });
+        var layout = Hud.varPortrait;
+
+        Assert.Equal(isLowered, layout.PositionTopInfo.LocalPosition.Y == 253);
+    }
+
+    [Theory]
+    [InlineData(640, 960, true)]
+    [InlineData(1280, 720, false)]
+    public void A_road_board_is_masked_to_the_band_of_the_hud_only_in_an_upright_window(int width, int height, bool isBand)
+    {
+        using var play = Small(Endings.ThreeReds, options: new() { Prepare = _ => Screen.Pixels = new Vector2(width, height) });
+
+        var window = Hud.InitGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Tarnivel);
+
+        Assert.Equal(isBand, window == Hud.varPortrait.BoardBand);
+        Assert.Equal(isBand ? Screen.Width : Screen.Height, window.Size.X, 0.01f);
+    }
+
     [Fact]
     public void An_armed_booster_shuts_the_others_until_it_is_put_away()
     {
