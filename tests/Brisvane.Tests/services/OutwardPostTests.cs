@@ -70,14 +70,15 @@ public class OutwardPostTests
         Array.ForEach(["second", "third", "fourth", "fifth"], Fault);
         host.UntilReply(() => server.Requests.Count >= 3);
         host.Run(1);
-        Assert.Equal(["every frame", "second", "third"], PostedFaults());
+        Assert.Equal(["every frame", "second", "third"], PostedFaults().Order());
 
         host.Run(60);
         Array.ForEach(["every frame", "fifth"], Fault);
         host.UntilReply(() => server.Requests.Count >= 4);
         host.Run(1);
-        Assert.Equal(["every frame", "second", "third", "fifth"], PostedFaults());
+        Assert.Equal(["every frame", "fifth", "second", "third"], PostedFaults().Order());
 
+        // Posts travel side by side, so they may arrive in any order.
         IEnumerable<string> PostedFaults() => server.Requests.Select(post =>
             ((string?)JsonNode.Parse(post.Body)!["ExceptionLog"])!.Split('\n')[0]["Exception ".Length..]);
     }

@@ -18,7 +18,13 @@ public sealed partial class GameMain
         while (true)
         {
             // The board must first be still on the clock of the wall; then the game's own clock counts the idle time.
-            yield return Wait.For(Utils.WaitFor(CanIWait, HintSettleTime));
+            // The settling wait is written out, as a settled board allocates nothing.
+            for (var held = 0f; held <= HintSettleTime;)
+            {
+                held = CanIWait() ? held + Clock.UnscaledDelta : 0;
+                yield return Wait.Frame;
+            }
+
             var idleTime = 0f;
             while (CanIWait() && idleTime < HintIdleTime)
             {
