@@ -84,8 +84,9 @@ public sealed partial class GameMain
             EventCounter();
             for (var i = 0; i < slots.Count; i++)
             {
+                // A partner under a blocker passes this test, but the exchange itself leaves a blocked cell alone.
                 var partner = slots[i < 2 ? 0 : Dice.Range(0, i - 1)];
-                if (HoldsLooseGem(slots[i]) && HoldsLooseGem(partner))
+                if (HoldsLooseGem(slots[i]) && KindAt(partner) == ChipType.SimpleChip)
                 {
                     AnimationAssistant.main.SwapTwoItemNow(slots[i].GetChip()!, partner.GetChip()!);
                 }
