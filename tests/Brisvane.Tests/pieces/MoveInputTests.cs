@@ -165,4 +165,91 @@ public sealed class MoveInputTests
         Assert.Same(dragged, play.ChipAt(2, 1));
         Assert.Equal(Vector2.Zero, dragged.Transform.LocalPosition);
     }
+
+    [Theory]
+    [InlineData(15, 30)]
+    [InlineData(15, 50)]
+    [InlineData(100, 30)]
+    [InlineData(3000, 50)]
+    public void A_held_drag_swaps_however_slowly_it_goes(float speed, int framesPerSecond)
+    {
+        using var play = Tableau.Frozen(OneMove);
+        Clock.TargetFrameRate = framesPerSecond;
+
+        play.Drag((2, 1), (2, 0), speed);
+        play.UntilSettled();
+
+        Assert.Equal(19, play.Game.moveCount);
+    }
+
+    [Fact]
+    public void A_slow_drag_may_rest_on_the_way()
+    {
+        using var play = Tableau.Frozen(OneMove);
+
+        play.Drag((2, 1), (2, 0), speed: 200, pause: 2);
+        play.UntilSettled();
+
+        Assert.Equal(19, play.Game.moveCount);
+    }
+
+    [Theory]
+    [InlineData('s')]
+    [InlineData('_')]
+    [InlineData('0')]
+    public void A_press_beside_the_gems_ends_a_waiting_tap_and_moves_nothing(char cell)
+    {
+        // The tapped gem would match if it went up, towards the press two cells above it.
+        using var play = Tableau.Frozen($"..{cell}..\npp...\n..p..");
+        var tapped = play.ChipAt(2, 0);
+
+        play.Tap(2, 0);
+        play.Run(0.3f);
+        play.PressAt(Play.PointOf((2, 2)));
+        play.Glide(Play.PointOf((2, 2)) + new Vector2(0, 20), speed: 150);
+        play.Release();
+        play.UntilSettled();
+
+        Assert.Equal(20, play.Game.moveCount);
+        Assert.Same(tapped, play.ChipAt(2, 0));
+    }
+
+    [Theory]
+    [InlineData(60, 30)]
+    [InlineData(400, 50)]
+    [InlineData(1500, 30)]
+    public void A_gem_dragged_slowly_onto_a_cage_shakes_and_costs_nothing(float speed, int framesPerSecond)
+    {
+        using var play = Tableau.Frozen("..j..");
+        Clock.TargetFrameRate = framesPerSecond;
+        var gem = play.ChipAt(1, 0);
+        var shook = false;
+        play.Stepped += () => shook |= gem.Transform.LocalRotation != 0;
+
+        play.Drag((1, 0), (2, 0), speed);
+        play.UntilSettled();
+
+        Assert.True(shook);
+        Assert.Same(gem, play.ChipAt(1, 0));
+        Assert.Equal(20, play.Game.moveCount);
+    }
+
+    [Fact]
+    public void A_press_held_through_a_cascade_swaps_once_the_board_is_ready()
+    {
+        using var play = Tableau.Frozen(OneMove);
+        play.Drag((2, 1), (2, 0));
+
+        play.PressAt(Play.PointOf((4, 1)));
+        Assert.False(Play.AcceptsInput);
+        play.Until(() => Play.AcceptsInput);
+        play.Run(0.2f);
+        play.Glide(Play.PointOf((4, 2)), speed: 250);
+        play.Release();
+        play.UntilSettled();
+
+        // The second swap makes no match, so it is taken back; that it was tried at all is the point.
+        Assert.Equal(19, play.Game.moveCount);
+        Assert.Equal(1, AppEventManager.m_TempBox.GameUnMatchedMoveBlockCount);
+    }
 }

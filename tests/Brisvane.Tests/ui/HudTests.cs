@@ -101,6 +101,7 @@ public sealed class HudTests
         play.Click("ButtonBoosterHBomb");
         Assert.Equal([false, false, true, false, false], buttons.Select(button => button.Interactable));
 
+        play.Run(PopupManager.DoubleClickTime);
         play.Click("ButtonBoosterHBomb");
         Assert.All(buttons, button => Assert.True(button.Interactable && button.Object.Find("Button_number")!.IsActive));
     }

@@ -42,11 +42,48 @@ public partial class HeadlessHost
     /// <inheritdoc cref="Click(PointerTarget, Key)"/>
     public void Click(string name, Key button = Key.PointerPrimary) => Click(() => Reachable(name), name, button);
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Drags as a hand does, at so many stage units a second and a frame at a time, resting for a while a third of the way.
+    /// Without a speed the pointer jumps, and is on the far point in the frame after the press.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, float speed = float.PositiveInfinity, float pause = 0)
     {
-        QueueDrag(from, to);
-        Flush();
+        if (float.IsPositiveInfinity(speed))
+        {
+            QueueDrag(from, to);
+            Flush();
+            return;
+        }
+
+        PressAt(from);
+        Glide(Vector2.Lerp(from, to, 1 / 3f), speed);
+        Run(pause);
+        Glide(to, speed);
+        Release();
     }
+
+    /// <summary>Puts the button down at a point and keeps it down.</summary>
+    public void PressAt(Vector2 point)
+    {
+        Input.QueueMove(point);
+        Hold(Key.PointerPrimary);
+    }
+
+    /// <summary>Moves the pointer straight to a point at so many stage units a second, whatever the button does.</summary>
+    public void Glide(Vector2 to, float speed)
+    {
+        Flush();
+        var from = Input.Pointer;
+        var length = Vector2.Distance(from, to);
+        for (var way = 0f; way < length;)
+        {
+            way = Math.Min(length, way + (speed / Clock.TargetFrameRate));
+            Input.QueueMove(Vector2.Lerp(from, to, way / length));
+            Step();
+        }
+    }
+
+    public void Release() => Hold(Key.PointerPrimary, down: false);
 
     public void Press(Key key)
     {

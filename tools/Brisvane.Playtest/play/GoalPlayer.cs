@@ -1,12 +1,15 @@
 namespace Brisvane.Playtest;
 
-/// <summary>Looks one move ahead and prefers what serves the goals. It uses no booster and no continue.</summary>
+/// <summary>
+/// Looks one move ahead and prefers what serves the goals, and drags as a person does. It uses no booster and no continue.
+/// </summary>
 public sealed class GoalPlayer(Play play, int seed)
 {
     // A move is refused now and then, when a reshuffle or a last goal piece gets in first; only a long run of them is a fault.
     private const int MostFruitlessTurns = 60;
 
     private readonly Random random = new(seed);
+    private readonly Hand hand = new(new Random(seed));
     private int fruitlessTurns;
 
     public void Act()
@@ -31,7 +34,7 @@ public sealed class GoalPlayer(Play play, int seed)
         var appraisal = new Appraisal(play);
         if (Swaps.Open().MaxBy(move => appraisal.Worth(move) + random.NextSingle() / 2) is { } best)
         {
-            play.Make(best);
+            hand.Make(play, best);
         }
 
         play.Run(0.5f);

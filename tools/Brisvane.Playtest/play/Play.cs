@@ -9,12 +9,9 @@ public sealed class Play : HeadlessHost
     /// <summary>Boots the game as far as the lobby.</summary>
     public Play(HeadlessOptions? options = null) : base(options) => Start();
 
-    /// <summary>Whether a swap would be accepted now.</summary>
+    /// <summary>Whether the board of a level on the screen takes a move now, in the game's own judgement.</summary>
     public static bool AcceptsInput =>
-        SceneControlManager.Instance is { CurrentSceneType: SceneType.Game, IsLoadingScene: false }
-        && GameMain.main is { isPlaying: true, isTurnResultEnd: true, isGameResult: false, isFirstBoardSetting: false, moveCount: > 0 } game
-        && game is { PauseControl: false, isConnectedTarnivel: false, canBombCandyFactory: false }
-        && game.CanIWait() && !game.IsGameSuccess(true) && Slot.isFirstJellyComplete && !PopupManager.Instance.IsOpenPopupNow();
+        SceneControlManager.Instance is { CurrentSceneType: SceneType.Game, IsLoadingScene: false } && ControlAssistant.AcceptsMoves;
 
     public GameMain Game => GameMain.main;
 
@@ -65,7 +62,9 @@ public sealed class Play : HeadlessHost
 
     public int Remaining(CollectBlockType goal) => Game.countOfEachTargetCount[(int)goal];
 
-    public void Drag((int X, int Y) from, (int X, int Y) to) => Drag(PointOf(from), PointOf(to));
+    /// <inheritdoc cref="HeadlessHost.Drag(Vector2, Vector2, float, float)"/>
+    public void Drag((int X, int Y) from, (int X, int Y) to, float speed = float.PositiveInfinity, float pause = 0) =>
+        Drag(PointOf(from), PointOf(to), speed, pause);
 
     public void Tap(int x, int y) => Click(PointOf((x, y)));
 

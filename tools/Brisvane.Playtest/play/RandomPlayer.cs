@@ -1,7 +1,8 @@
 namespace Brisvane.Playtest;
 
 /// <summary>
-/// Plays as carelessly as it can: any move, illegal swaps, taps on a busy board, boosters, continues, retries and quits.
+/// Plays as carelessly as it can: any move, illegal swaps, taps, holds and double clicks on a busy board, drags off it,
+/// boosters, continues, retries and quits.
 /// </summary>
 public sealed class RandomPlayer
 {
@@ -13,10 +14,12 @@ public sealed class RandomPlayer
 
     private readonly Play play;
     private readonly Random random;
+    private readonly Hand hand;
 
     public RandomPlayer(Play play, int seed)
     {
         (this.play, random) = (play, new Random(seed));
+        hand = new Hand(random);
         PlayerDataManager.Instance.SetCoin(StartingCoins);
         foreach (var booster in PlayerDataManager.Instance.enableBoosterIndexes)
         {
@@ -66,6 +69,7 @@ public sealed class RandomPlayer
             return;
         }
 
+        // Much of this lands while the board is busy, a banner shows or a popup slides in: people do not wait.
         switch (IsTired ? 0 : random.Next(300))
         {
             case 0:
@@ -74,22 +78,67 @@ public sealed class RandomPlayer
             case < 10:
                 UseBooster();
                 break;
-            case < 40:
+            case < 30:
                 play.Click(Play.PointOf(AnyCell));
                 break;
-            case < 70:
+            case < 36:
+                DoubleClick(Play.PointOf(AnyCell));
+                break;
+            case < 60:
                 var from = Play.PointOf(AnyCell);
-                play.Drag(from, from + Utils.SideOffset(OneOf(Utils.allSides)) * BoardManager.slotoffset);
+                hand.Drag(play, from, from + (Utils.SideOffset(OneOf(Utils.allSides)) * BoardManager.slotoffset));
+                break;
+            case < 66:
+                HoldAndLetGoLate();
+                break;
+            case < 70:
+                hand.Drag(play, Play.PointOf(AnyCell), OffTheBoard());
                 break;
             case var _ when Play.AcceptsInput && Swaps.Open() is { Count: > 0 } moves:
-                play.Make(OneOf([.. moves]));
+                hand.Make(play, OneOf([.. moves]));
                 break;
         }
     }
 
+    /// <summary>Presses a cell, keeps the button down for a while, perhaps wanders to a neighbour, and lets go.</summary>
+    private void HoldAndLetGoLate()
+    {
+        var from = Play.PointOf(AnyCell);
+        play.PressAt(from);
+        play.Run(random.NextSingle() * 3);
+        if (random.Next(2) == 0)
+        {
+            play.Glide(from + (Utils.SideOffset(OneOf(Utils.straightSides)) * BoardManager.slotoffset), hand.Speed());
+            play.Run(random.NextSingle());
+        }
+
+        play.Release();
+    }
+
+    private void DoubleClick(Vector2 point)
+    {
+        play.Click(point);
+        play.Run(random.NextSingle() * PopupManager.DoubleClickTime);
+        play.Click(point);
+    }
+
+    /// <summary>A point past the board's edge, somewhere on the screen.</summary>
+    private Vector2 OffTheBoard() =>
+        Play.PointOf((MapData.MaxWidth / 2, MapData.MaxHeight / 2))
+        + (Utils.SideOffset(OneOf(Utils.straightSides)) * BoardManager.slotoffset * MapData.MaxWidth * 0.6f);
+
     private void UseBooster()
     {
-        play.Click(OneOf([.. Scene.Root.GetAllInChildren<ButtonBooster>()]).Transform.Position);
+        var button = OneOf([.. Scene.Root.GetAllInChildren<ButtonBooster>()]).Transform.Position;
+        if (random.Next(4) == 0)
+        {
+            DoubleClick(button);
+        }
+        else
+        {
+            play.Click(button);
+        }
+
         play.Run(random.NextSingle() * 0.3f);
         if (!PopupManager.Instance.IsOpenPopupNow())
         {

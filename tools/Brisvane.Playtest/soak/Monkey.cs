@@ -10,11 +10,13 @@ internal sealed class Monkey
 
     private readonly HeadlessHost host;
     private readonly Random random;
+    private readonly Hand hand;
     private double lastInControl;
 
     public Monkey(HeadlessHost host)
     {
         (this.host, random) = (host, new Random(host.Options.Seed));
+        hand = new Hand(random);
         _ = new Referee(host);
         if (host.Options.Mode == StartMode.Game)
         {
@@ -36,7 +38,7 @@ internal sealed class Monkey
     {
         if (Play.AcceptsInput && random.Next(10) > 0 && Swaps.Open() is { Count: > 0 } moves)
         {
-            host.Make(moves[random.Next(moves.Count)]);
+            hand.Make(host, moves[random.Next(moves.Count)]);
         }
         else if (random.Next(SceneControlManager.Instance.CurrentSceneType == SceneType.Game ? 4 : 1) == 0)
         {
@@ -65,8 +67,11 @@ internal sealed class Monkey
             case < 72:
                 host.Click(Anywhere);
                 break;
-            case < 84:
+            case < 78:
                 host.Drag(Anywhere, Anywhere);
+                break;
+            case < 84:
+                hand.Drag(host, Anywhere, Anywhere);
                 break;
             case < 87:
                 host.Wheel(random.Next(-3, 4));

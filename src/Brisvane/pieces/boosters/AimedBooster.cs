@@ -5,6 +5,7 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
 {
     private Routine? aiming;
     private bool wasArmedInLandscape;
+    private double armedAt;
 
     private static bool IsLandscape => Screen.Pixels.X > Screen.Pixels.Y;
 
@@ -13,12 +14,16 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
     {
         if (onSelect)
         {
-            CancelBooster();
+            // The second press of a double click is not a change of mind.
+            if (Clock.RealTime - armedAt >= PopupManager.DoubleClickTime)
+            {
+                CancelBooster();
+            }
         }
         else if (CheckEnableBooster(isTutorial))
         {
             base.UseBooster(isTutorial);
-            (onSelect, wasArmedInLandscape) = (true, IsLandscape);
+            (onSelect, wasArmedInLandscape, armedAt) = (true, IsLandscape, Clock.RealTime);
             ShowGuide(Texts.Get(guideKey));
             SoundSFX.Play(armingSound);
             ControlAssistant.main.ReleasePressedChip();

@@ -55,6 +55,16 @@ public abstract partial class Booster(Booster.BoosterType type) : Component
 
     public bool IsLocked() => false;
 
+    /// <summary>Dims the button while it cannot be armed, as the bar is dimmed during a shuffle, so that a press looks refused.</summary>
+    protected override void OnUpdate()
+    {
+        // While the guide is up, it alone says which button answers.
+        if (guide.OrNull() is { Object.IsActive: false } && Object.Get<Button>() is { } button && button.Interactable != IsPlayersTurn)
+        {
+            button.Interactable = IsPlayersTurn;
+        }
+    }
+
     /// <summary>Whether the booster can be used now. A player who has none is offered some.</summary>
     public bool CheckEnableBooster(bool isTutorial)
     {

@@ -22,6 +22,9 @@ public sealed partial class AnimationAssistant
         }
     }
 
+    /// <summary>Whether the two chips may change places at all: neither is caged, locked or missing.</summary>
+    public static bool CanExchange(Chip? a, Chip? b) => CellToSwap(a) is not null && CellToSwap(b) is not null;
+
     private static Slot? CellToSwap(Chip? chip) =>
         chip is { chipType: not ChipType.MouseChip, Cell: { IsControlLock: false } cell } && cell.GetBlock() is null ? cell : null;
 

@@ -11,6 +11,9 @@ public sealed partial class ControlAssistant
     private InputEvent inputEvent = null!;
     private Vector2 pressPoint;
 
+    /// <summary>The button went down on a gem while the board could take no move, and has been held since.</summary>
+    private bool heldBeforeTheBoardWasReady;
+
     /// <summary>Reads one frame of the platform's input.</summary>
     private delegate void InputEvent();
 
@@ -65,8 +68,33 @@ public sealed partial class ControlAssistant
         }
     }
 
-    private bool HoldsChip() =>
-        (!Input.WasPressed(Key.PointerPrimary) || Press()) && Input.IsHeld(Key.PointerPrimary) && pressedChip is not null;
+    /// <summary>Handles the button going down, and answers whether a chip is held now.</summary>
+    private bool HoldsChip()
+    {
+        if (Input.WasPressed(Key.PointerPrimary) && !Press())
+        {
+            return false;
+        }
+
+        if (!Input.IsHeld(Key.PointerPrimary))
+        {
+            heldBeforeTheBoardWasReady = false;
+            return false;
+        }
+
+        // A press that the board was too busy for counts from the moment it can take one, as if it began then.
+        if (heldBeforeTheBoardWasReady && AcceptsMoves)
+        {
+            heldBeforeTheBoardWasReady = false;
+            if (GetSlotFromTouch()?.GetChip() is { } chip)
+            {
+                (pressedChip, pressPoint) = (chip, Input.Pointer);
+                OnTimerAfterFirstTap();
+            }
+        }
+
+        return pressedChip is not null;
+    }
 
     private void FollowPointer()
     {
@@ -83,8 +111,10 @@ public sealed partial class ControlAssistant
     /// <summary>Handles the pointer going down, and answers whether that began a new press.</summary>
     private bool Press()
     {
-        if (GetSlotFromTouch() is not { } slot || (pressedChip is not null && slot.GetChip() is null))
+        // A press beside the gems ends a waiting tap: it must not send the tapped gem towards the press.
+        if (GetSlotFromTouch() is not { } slot || slot.GetChip() is null)
         {
+            ReleasePressedChip();
             return false;
         }
 

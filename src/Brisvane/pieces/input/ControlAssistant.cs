@@ -43,6 +43,7 @@ public sealed partial class ControlAssistant : Component
     {
         if (pressedChip is not { } chip || !AcceptsMoves)
         {
+            heldBeforeTheBoardWasReady |= pressedChip is not null && Input.IsHeld(Key.PointerPrimary);
             ReleasePressedChip();
             return;
         }
@@ -86,7 +87,8 @@ public sealed partial class ControlAssistant : Component
         if (game.isPlaying)
         {
             WaitingKeyTime += game.CanIWait() ? Clock.Delta : 0;
-            waitingTimeAfterFirstTap += firstTap ? Clock.Delta : 0;
+            // A held press is a drag, however slow; the timer is only for the wait between two taps.
+            waitingTimeAfterFirstTap += firstTap && !Input.IsHeld(Key.PointerPrimary) ? Clock.Delta : 0;
         }
 
         if (waitingTimeAfterFirstTap > waitingLimitTime)
@@ -108,6 +110,7 @@ public sealed partial class ControlAssistant : Component
         }
 
         // An exact diagonal tries both of its sides, and the first that can be played wins.
+        var isRefused = true;
         foreach (var side in Utils.straightSides)
         {
             if (AngleTo(side, move) > MaxDragAngle || chip.Cell is not { } cell)
@@ -117,31 +120,39 @@ public sealed partial class ControlAssistant : Component
 
             if (chip is CandyChip candy && GameMain.main.CanIMatch())
             {
-                Swipe(candy, cell, side);
+                isRefused &= !Swipe(candy, cell, side);
             }
-            else if (cell[side] is { canBeControl: true })
+            else if (cell[side] is { canBeControl: true } next && AnimationAssistant.CanExchange(chip, next.GetChip()))
             {
                 chip.Swap(side);
+                isRefused = false;
             }
+        }
+
+        // The gem shakes its head at a neighbour that it cannot change places with: a cage, a hole or the edge.
+        if (isRefused)
+        {
+            AnimationAssistant.main.ShakeChip(chip);
         }
     }
 
-    /// <summary>An orb combines with a special next to it, and rolls over anything else.</summary>
-    private static void Swipe(CandyChip candy, Slot cell, Side side)
+    /// <summary>An orb combines with a special next to it, and rolls over anything else. Answers whether it did either.</summary>
+    private static bool Swipe(CandyChip candy, Slot cell, Side side)
     {
         if (cell.GetBlock() is not null || cell[side] is not { canBeControl: true } next || next.GetChip()?.chipType == ChipType.MouseChip)
         {
-            return;
+            return false;
         }
 
         if (next.GetBlock() is null && next.GetChip() is { } other && BombMixEffect.ContainsPair(candy.chipType, other.chipType))
         {
             candy.Swap(side);
-            return;
+            return true;
         }
 
         GameMain.main.TurnStart();
         candy.Roll(side);
         GameMain.main.TurnEnd(true);
+        return true;
     }
 }

@@ -62,6 +62,7 @@ public sealed class BoosterTests
                 play.Step();
                 break;
             default:
+                play.Run(PopupManager.DoubleClickTime);
                 play.ClickBooster(type);
                 break;
         }
@@ -198,6 +199,45 @@ public sealed class BoosterTests
 
         Assert.Equal(0, Stock(type));
         Assert.Equal(events, sent.Count(used => used.Parameters.ContainsKey("ITEM_PRICE_IN_COIN")));
+    }
+
+    [Fact]
+    public void The_bar_is_dimmed_while_a_gem_bomb_settles_and_a_press_on_it_takes_nothing()
+    {
+        using var play = Small(Gems);
+        var bar = CPanelGameUI.Instance.BoosterGuide.boosterButtons;
+        var hammer = Boosting.ButtonOf(Hammer).Object.Require<Button>();
+
+        play.ClickBooster(CandyPack);
+        play.Tap(1, 1);
+        play.Until(() => !Play.AcceptsInput);
+        play.Run(1);
+        Assert.All(bar, button => Assert.False(button.Interactable));
+        play.PressAt(hammer.ScreenPosition);
+        play.Run(0.2f);
+        Assert.Equal(Vector2.One, hammer.Face!.Transform.LocalScale);
+        play.Release();
+
+        play.UntilSettled();
+        Assert.False(CPanelGameUI.Instance.BoosterGuide.Object.IsActive);
+        Assert.Equal((0, 1), (Stock(CandyPack), Stock(Hammer)));
+        Assert.All(bar, button => Assert.True(button.Interactable));
+    }
+
+    [Fact]
+    public void A_double_click_arms_a_booster_and_leaves_it_armed()
+    {
+        using var play = Small(Stones, new() { Moves = 10, Goals = "O2:99" });
+        var hammer = Boosting.ButtonOf(Hammer).Object.Require<Button>();
+
+        play.Click(hammer);
+        play.Run(0.15f);
+        play.Click(hammer.ScreenPosition);
+        play.Tap(1, 0);
+        play.UntilSettled();
+
+        Assert.Equal(0, Stock(Hammer));
+        Assert.Null(play.SlotAt(1, 0).GetBlock());
     }
 
     private static int Stock(BoosterType type) => Player.BoosterCount[(int)type];
