@@ -32,7 +32,9 @@ internal static class BenchCommand
         var speed = HeadlessBench.SimulationSpeed();
         var (frameP99, drawCalls) = HeadlessBench.BusyFrames();
         var idle = HeadlessBench.IdleBytesPerFrame();
-        Console.Error.WriteLine($"At rest, {idle.Bytes:0.##} bytes a frame on {idle.Board}, the most of any board.");
+        Console.Error.WriteLine(idle.Bytes > 0
+            ? $"At rest, {idle.Bytes:0.##} bytes a frame on {idle.Board}, the most of any board."
+            : "At rest, no board allocates anything.");
         return new()
         {
             ["launchRatio"] = Math.Round(launchRatio, 2),
