@@ -39,6 +39,8 @@ public sealed class DesktopHost : IDisposable
             Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, LanguageOf(CultureInfo.CurrentUICulture))
             {
                 Name = Environment.MachineName,
+                Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows
+                    : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
             },
         };
         App.Prepare(host);

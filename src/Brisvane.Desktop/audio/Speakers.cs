@@ -18,10 +18,21 @@ internal sealed unsafe class Speakers : IDisposable
     {
         mixer = new GCHandle<Mixer>(source);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
+        AlsaComplaints.Hush();
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer))
             : null;
+        if (stream is null)
+        {
+            // Its watch for new devices would go on asking, and complaining, for the rest of the run.
+            Reason = SDL_GetError() ?? "";
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+
+        AlsaComplaints.Restore();
     }
+
+    private string Reason { get; } = "";
 
     public Mixer Mixer => mixer.Target;
 
@@ -34,7 +45,8 @@ internal sealed unsafe class Speakers : IDisposable
             return speakers;
         }
 
-        Log.Warning($"No audio device, so the game is silent: {SDL_GetError()}");
+        Console.Error.WriteLine("Brisvane: no audio device: the game is silent");
+        Log.Warning($"No audio device, so the game is silent: {speakers.Reason}");
         speakers.Dispose();
         return null;
     }

@@ -55,6 +55,10 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
     public void PumpEvents()
     {
         Measure();
+
+        // A window is held the way it is shaped.
+        Host.Current.Device.Orientation =
+            Screen.Pixels.X > Screen.Pixels.Y ? DeviceOrientation.LandscapeLeft : DeviceOrientation.Portrait;
         SDL_Event received;
         while (SDL_PollEvent(&received))
         {

@@ -38,7 +38,7 @@ public sealed record Device(string Model, string OperatingSystem, string UniqueI
 {
     public string Name { get; init; } = Model;
 
-    /// <summary>The platform whose content the device takes. A desktop stands in for the phone.</summary>
+    /// <summary>The platform whose content and store the device takes.</summary>
     public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 
     public DeviceOrientation Orientation { get; set; } = DeviceOrientation.Portrait;

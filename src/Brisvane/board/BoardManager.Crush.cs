@@ -36,7 +36,11 @@ public sealed partial class BoardManager
 
         if (includeCrushChip && slot?.GetChip() is { isMuteki: false } piece)
         {
-            SetScore(x, y, scoreType, piece.id, addScoreBlockCount);
+            if (piece is not BombMixEffect)
+            {
+                SetScore(x, y, scoreType, piece.id, addScoreBlockCount);
+            }
+
             if (piece.Object.IsActive)
             {
                 TurnedAcross(piece, slot, crushDir)?.DestroyChip(fromCrushId, crushDir);

@@ -29,7 +29,6 @@ public sealed partial class GameMain : Component
     public int throwingMoveEffectCount;
     public int throwingCollectItemCount;
     public int SpewingCandyFactoryCount;
-    public int actingBlockerCount;
 
     public int lastMovementId;
 
@@ -41,13 +40,14 @@ public sealed partial class GameMain : Component
     public int shuffleOccurredCount;
     public int swapEvent;
 
-    /// <summary>The level takes input. Board motions, boosters and reshuffles clear it while they run.</summary>
+    /// <summary>The level takes input. Cleared while anything holds play (<see cref="TakeHold"/>) and once a result is decided.</summary>
     public bool isPlaying;
     public bool isGameResult;
 
     /// <summary>False from a move until the board has answered it.</summary>
     public bool isTurnResultEnd = true;
     public bool isBonusTime;
+    /// <summary>Pieces do not fall. Set while any hold on the drops lasts (<see cref="LockDrops"/>).</summary>
     public bool isLockDrop;
     public bool isJustGenerateChip;
     public bool isCollectMode;
@@ -192,6 +192,7 @@ public sealed partial class GameMain : Component
         isPlaying = isTurnResultEnd = firstChipGeneration = true;
         isGameResult = outOfGame = isBonusTime = PauseControl = reachedTheTarget = IsUseBooster = false;
         currentTurn = VSTurn.Player;
+        ResetHolds();
         MoveCount = MapData.main.moveCount;
         ResetBoard();
         Array.Clear(countOfEachTargetCount);

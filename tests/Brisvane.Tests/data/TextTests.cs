@@ -5,7 +5,7 @@ public sealed class TextTests
 {
     [Theory]
     [InlineData("de", "Hallo")]
-    [InlineData("zh", "你好")]
+    [FontInlineData("zh", "你好")]
     [InlineData("zh-Hant", "Hello")]
     [InlineData("nl", "Hello")]
     public void The_device_language_chooses_the_table_and_English_stands_in(string language, string greeting)

@@ -15,12 +15,17 @@ internal sealed class RealWindow : IDisposable
     private readonly Process program;
     private readonly Matrix3x2 toPixels;
 
-    public RealWindow(StartMode mode = StartMode.Game)
+    /// <param name="soundCard">With false, the sound library finds no device, as on a machine without a sound card.</param>
+    public RealWindow(StartMode mode = StartMode.Game, bool soundCard = true)
     {
         server = Start("Xvfb", "", ["-displayfd", "1", "-screen", "0", "2100x1100x24", "-fbdir", folder.FullName]);
         Display = ":" + server.StandardOutput.ReadLine();
+        var noDevices = Path.Combine(folder.FullName, "alsa.conf");
+        File.WriteAllText(noDevices, "");
         program = StartProgram(
-            Display, ["--data", DataPath, "--seed", "1", .. mode == StartMode.Editor ? ["--editor"] : Array.Empty<string>()]);
+            Display,
+            ["--data", DataPath, "--seed", "1", .. mode == StartMode.Editor ? ["--editor"] : Array.Empty<string>()],
+            soundCard ? [] : [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", noDevices)]);
         Until(() => Data.ReadText("brisvane.log")?.Contains("Started") == true);
         Do("search", "--sync", "--onlyvisible", "--name", "^Brisvane$", "windowmove", "%1", "0", "0", "windowfocus", "%1");
 
@@ -33,8 +38,8 @@ internal sealed class RealWindow : IDisposable
     public string DataPath => Path.Combine(folder.FullName, "data");
     public IFolder Data => new DiskFolder(DataPath);
 
-    public static Process StartProgram(string display, string[] arguments) =>
-        Start("dotnet", display, [typeof(DesktopHost).Assembly.Location, .. arguments]);
+    public static Process StartProgram(string display, string[] arguments, (string, string)[]? environment = null) =>
+        Start("dotnet", display, [typeof(DesktopHost).Assembly.Location, .. arguments], environment);
 
     /// <summary>Waits for a condition, doing something again and again meanwhile.</summary>
     public void Until(Func<bool> condition, Action? meanwhile = null)
@@ -63,11 +68,15 @@ internal sealed class RealWindow : IDisposable
     }
 
     /// <summary>Asks the program to end, and checks that it does so cleanly.</summary>
-    public void Close()
+    /// <returns>What it wrote to the terminal.</returns>
+    public string Close()
     {
+        var printed = program.StandardOutput.ReadToEndAsync();
+        var complained = program.StandardError.ReadToEndAsync();
         Terminate(program);
         Assert.Equal(0, program.ExitCode);
         Assert.DoesNotContain("Exception", Data.ReadText("brisvane.log"));
+        return printed.Result + complained.Result;
     }
 
     public void Dispose()
@@ -78,12 +87,21 @@ internal sealed class RealWindow : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private static Process Start(string file, string display, string[] arguments) => Process.Start(new ProcessStartInfo(file, arguments)
+    private static Process Start(string file, string display, string[] arguments, (string, string)[]? environment = null)
     {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "C.UTF-8" },
-    })!;
+        var start = new ProcessStartInfo(file, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "C.UTF-8" },
+        };
+        foreach (var (name, value) in environment ?? [])
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
 
     private static void Terminate(Process process)
     {

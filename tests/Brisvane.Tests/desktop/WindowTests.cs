@@ -90,6 +90,14 @@ public sealed class WindowTests
         Assert.Contains("no display", Refusal("", "--data", window.DataPath));
     }
 
+    [WindowFact]
+    public void Without_a_sound_card_the_program_starts_and_says_so_in_one_line()
+    {
+        using var window = new RealWindow(soundCard: false);
+
+        Assert.Equal("Brisvane: no audio device: the game is silent", window.Close().Trim());
+    }
+
     [Fact]
     public void An_unknown_option_is_refused() => Assert.Contains("--fullscreen", Refusal("", "--fullscreen"));
 

@@ -43,7 +43,7 @@ public sealed class InterfaceTests : IDisposable
     [Theory]
     [InlineData("Donaudampfschifffahrtsgesellschaft", false)]
     [InlineData("Match the <color=#ff0000ff>gems</color> around the blocks to break them", true)]
-    [InlineData("ブロックの周りで宝石をそろえよう。", true)]
+    [FontInlineData("ブロックの周りで宝石をそろえよう。", true)]
     public void A_label_shrinks_until_it_lies_inside_its_box(string text, bool wraps)
     {
         Box(canvas, 200, 60).Add(new Label { Text = text, FontSize = 48, OutlineWidth = 3, Wraps = wraps });

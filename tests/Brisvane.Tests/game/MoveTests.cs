@@ -37,6 +37,21 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void In_slow_motion_the_hint_waits_half_a_second_of_the_wall_clock_and_then_the_games_own_idle_time()
+    {
+        using var play = Reshuffling("N3B N3V N4 N3 0 / N2 N4 N1 N5 N2 / N1 N1 N2 N1 N1");
+        play.Swap((4, 0), (4, 1));
+        play.Game.SetBestMovesNull();
+        Clock.TimeScale = 0.25f;
+
+        play.Run(0.5f + 3.5f / 0.25f - 0.3f);
+        Assert.Null(play.Game.bestMove);
+
+        play.Run(0.6f);
+        Assert.NotNull(play.Game.bestMove);
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_reshuffled_into_one_with_a_move_and_the_same_gems()
     {
         using var play = Reshuffling(NoMove);
@@ -49,6 +64,19 @@ public sealed class MoveTests
         Assert.Equal([4, 4, 2, 2], slots.GroupBy(slot => slot.GetChip()!.id).OrderBy(color => color.Key).Select(color => color.Count()));
         Assert.All(slots, slot => Assert.Equal(slot.Transform.Position, slot.GetChip()!.Transform.Position));
         Assert.Equal((0, 20), (play.Game.score, play.Game.moveCount));
+    }
+
+    [Fact]
+    public void A_reshuffle_leaves_the_gems_under_blockers_where_they_are()
+    {
+        using var play = Reshuffling($"N5:O1 N4:O1 N5:O1 N4:O1 / {NoMove}");
+        var jailed = Enumerable.Range(0, 4).Select(x => play.ChipAt(x, 3)).ToList();
+
+        play.Until(() => play.Game.shuffleOccurredCount == 1);
+        play.UntilSettled();
+
+        Assert.Equal(jailed, Enumerable.Range(0, 4).Select(x => play.ChipAt(x, 3)));
+        Assert.Equal([5, 4, 5, 4], jailed.Select(chip => chip.id + 1));
     }
 
     [Fact]
@@ -74,11 +102,17 @@ public sealed class MoveTests
     [InlineData("N0L:O1 N0L:O1")]
     public void A_board_that_no_arrangement_can_save_loses_the_level(string drawing)
     {
-        using var play = Reshuffling(drawing);
+        using var play = Reshuffling(drawing, options: new HeadlessOptions { Prepare = host => host.Mediation = new LevelPopupTests.InstantAdvert() });
+        PlayerDataManager.Instance.Coin = 1000;
 
         play.UntilPopup(PopupType.PopupGameOverCollectInfo);
+        play.Run(3);
 
         Assert.Equal((GameFailResultReason.ShuffleLimit, 20), (play.Game.failReason, play.Game.moveCount));
+        Assert.All(["Button_PlayOn", "Button_WatchAdvert"], button => Assert.Null(HeadlessHost.Reachable(button)));
+        play.Click("Button_Close");
+        play.UntilScene(SceneType.Lobby);
+        Assert.Equal(1000, PlayerDataManager.Instance.Coin);
     }
 
     [Fact]

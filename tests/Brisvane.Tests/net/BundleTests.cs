@@ -75,6 +75,25 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void Two_loads_of_one_bundle_at_once_download_each_file_once_and_both_find_it_loaded()
+    {
+        var gate = new TaskCompletionSource();
+        files["art"] = files["art"] with { Halfway = gate.Task };
+        Boot();
+        var (first, second) = (Manager.StartRoutine(Manager.LoadBundle("episode")), Manager.StartRoutine(Manager.LoadBundle("episode")));
+        host.UntilReply(() => server.Requests.Any(request => request.Path.EndsWith("/art")));
+        host.Run(0.5f);
+
+        gate.SetResult();
+        host.UntilReply(() => !first.IsRunning && !second.IsRunning);
+
+        Assert.True(Manager.IsBundleLoaded("episode"));
+        Assert.Equal(
+            ["art", "episode", "music"],
+            server.Requests.Select(request => request.Path.Split('/')[^1]).Where(name => name != Platform).Order());
+    }
+
+    [Fact]
     public void A_cycle_of_dependencies_ends_and_unloading_takes_the_bundle_too()
     {
         Publish(("a", ["b"]), ("b", ["a", "b"]));

@@ -9,7 +9,10 @@ public sealed class TableSyncTests : IDisposable
     private const string Versions =
         """{"m_DATA_VERSION":[{"table_name":"coin","table_version":5},{"table_name":"option","table_version":5}]}""";
     private const string Options = """ "m_SPEC_OPTION":[{"option_id":"MAX_LEVEL","option_value":"80"}] """;
-    private const string Tables = $$"""{"m_SPEC_COIN":[{"lid":1,"coin":77}],{{Options}}}""";
+    private const int RaisedCap = 80;
+
+    /// <summary>The raised cap comes with the levels that it opens.</summary>
+    private static readonly string Tables = $$"""{"m_SPEC_COIN":[{"lid":1,"coin":77}],{{Options}},{{LevelsUpTo(RaisedCap)}}}""";
 
     private readonly MemoryFolder data = new();
     private readonly LoopbackServer server;
@@ -32,7 +35,7 @@ public sealed class TableSyncTests : IDisposable
             Assert.Equal((61, false), (PlayerDataManager.Instance.CurrentLevelNo, PlayerDataManager.Instance.AllLevelCleared));
             host.Click("Button_Close");
             host.Run(2);
-            Assert.Equal(80, GameDataLoadManager.Instance.LobbyLoadedLevelBallCount);
+            Assert.Equal(RaisedCap, GameDataLoadManager.Instance.LobbyLoadedLevelBallCount);
         }
 
         server.Dispose();
@@ -107,6 +110,32 @@ public sealed class TableSyncTests : IDisposable
         Assert.True(NetworkManager.Instance.IsConnecting);
         Assert.Equal(SceneType.Lobby, SceneControlManager.Instance.CurrentSceneType);
         Assert.False(Preferences.Has("LastVer"));
+    }
+
+    [Fact]
+    public void A_cap_beyond_the_levels_at_hand_stops_at_the_last_of_them()
+    {
+        tableReply = """{"m_SPEC_OPTION":[{"option_id":"MAX_LEVEL","option_value":"2000000"}]}""";
+        using (var host = Synced(level: 60, allCleared: true))
+        {
+            Assert.Equal((60, 60), (ServerDataTable.MAX_LEVEL, PlayerDataManager.Instance.CurrentLevelNo));
+            Assert.Contains("Level 60", HeadlessHost.Labels());
+            Assert.DoesNotContain("Level 61", HeadlessHost.Labels());
+        }
+
+        server.Dispose();
+        using var restart = Synced(level: 60, allCleared: true);
+
+        Assert.Equal((60, 60), (ServerDataTable.MAX_LEVEL, GameDataLoadManager.Instance.LobbyLoadedLevelBallCount));
+    }
+
+    /// <summary>Headers and one plain board for each level from the first.</summary>
+    private static string LevelsUpTo(int last)
+    {
+        var levels = Enumerable.Range(1, last).ToList();
+        var headers = levels.Select(gid => $$"""{"gid":{{gid}},"map_count":1,"move_count":20,"collect_data":"N1:10"}""");
+        var boards = levels.Select(gid => $$"""{"gid":{{gid}},"mid":1,"board_data":"{{string.Join(',', Enumerable.Repeat("N", 81))}}"}""");
+        return $"\"m_SPEC_GAME\":[{string.Join(',', headers)}],\"m_SPEC_MAP\":[{string.Join(',', boards)}]";
     }
 
     private HeadlessOptions Online() => new() { Data = data, Settings = settings => settings.ServerHost = server.Address };

@@ -88,6 +88,36 @@ public sealed class CombinationTests
         Assert.Equal(0, CountPieces(chip => chip is LineBomb || chip.id == (int)ChipColor.Purple));
     }
 
+    [Theory]
+    [InlineData("""
+        .p..p.
+        ......
+        Wp...p
+        """)]
+    [InlineData("""
+        .p.....
+        .......
+        LH...p.
+        """)]
+    [InlineData("""
+        ..p....
+        .......
+        BB..p..
+        .......
+        .p.....
+        """)]
+    public void A_combination_lowers_a_colour_goal_by_exactly_the_gems_that_it_cleared(string board)
+    {
+        const int Goal = 50;
+        using var play = Tableau.Frozen(board, new Sketch { Goals = $"N6:{Goal}" });
+        static int Purples() => CountPieces(chip => chip.id == (int)ChipColor.Purple);
+        var before = Purples();
+
+        play.Swap((0, 0), (1, 0));
+
+        Assert.Equal(Goal - (before - Purples()), play.Remaining(CollectBlockType.NormalPurple));
+    }
+
     [Fact]
     public void Two_prisms_clear_ring_by_ring()
     {

@@ -27,6 +27,20 @@ public sealed class RefereeTests
     }
 
     [Theory]
+    [InlineData("", false)]
+    [InlineData("3020:11", true)]
+    public void A_play_reports_what_the_board_scored_before_the_first_move(string moving, bool scores)
+    {
+        // The gem at the right slides into the gap at the start and completes a row.
+        var level = new Sketch { Moving = moving, Moves = 3 }.ToLevel("N2 N3 N2 N3\nN1 N1 0 N1");
+
+        var outcome = Attempt.Run(level, seed: 1, PlayerKind.Goal);
+
+        Assert.Null(outcome.Fault);
+        Assert.Equal(scores, outcome.OpeningScore > 0);
+    }
+
+    [Theory]
     [MemberData(nameof(Faults))]
     public void The_referee_names_what_is_broken(string fault)
     {

@@ -54,6 +54,36 @@ public class OutwardPostTests
     }
 
     [Fact]
+    public void A_fault_that_repeats_is_posted_once_and_a_few_faults_a_minute_at_most()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply.NotFound);
+        using var host = HeadlessHost.Launch(new() { Settings = settings => settings.CrashRecordHost = server.Address });
+        var reporter = LogReporterToParse.instance;
+        void Fault(string text) => reporter.CaptureLog(text, "at the same place", LogLevel.Exception);
+
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Fault("every frame");
+            host.Step();
+        }
+
+        Array.ForEach(["second", "third", "fourth", "fifth"], Fault);
+        host.UntilReply(() => server.Requests.Count >= 3);
+        host.Run(1);
+        Assert.Equal(["every frame", "second", "third"], PostedFaults().Order());
+
+        host.Run(60);
+        Array.ForEach(["every frame", "fifth"], Fault);
+        host.UntilReply(() => server.Requests.Count >= 4);
+        host.Run(1);
+        Assert.Equal(["every frame", "fifth", "second", "third"], PostedFaults().Order());
+
+        // Posts travel side by side, so they may arrive in any order.
+        IEnumerable<string> PostedFaults() => server.Requests.Select(post =>
+            ((string?)JsonNode.Parse(post.Body)!["ExceptionLog"])!.Split('\n')[0]["Exception ".Length..]);
+    }
+
+    [Fact]
     public void With_the_shipped_settings_nothing_is_posted()
     {
         var http = new CountingHttp();

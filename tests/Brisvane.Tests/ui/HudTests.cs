@@ -93,6 +93,52 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_booster_button_wears_the_yellow_badge_and_an_armed_one_glows_with_large_sparks_and_no_tick()
+    {
+        using var play = Small(Endings.ThreeReds);
+        var button = Scene.Find<BoosterMagicHammer>()!.Object;
+        var badge = button.Find("Button_number")!;
+        var count = badge.GetInChildren<Label>()!;
+        var template = BoosterBarTemplates.Button().Find("Twinkle")!.Require<ParticleEmitter>().Scale;
+
+        play.Click("ButtonBoosterHammer");
+        play.Run(0.2f);
+
+        Assert.Equal((false, true), (badge.Find("ImageGreen")!.ActiveSelf, badge.Find("ImageYellow")!.ActiveSelf));
+        Assert.Equal((Booster.colorDarkBrown, Booster.colorDarkBrown), (count.OutlineColor, count.ShadowColor));
+        Assert.True(button.Find("Eff_Item_use")!.IsActive);
+        Assert.False(button.Find("Check")!.IsActive);
+        var sparks = button.Find("Twinkle")!.Require<ParticleEmitter>();
+        Assert.Equal((template.Min * 1.6f, template.Max * 1.6f), (sparks.Scale.Min, sparks.Scale.Max));
+        Assert.Equal(Layer.UIInGame, button.GetInParents<Canvas>()!.Layer);
+    }
+
+    [Theory]
+    [InlineData(640, 960, false)]
+    [InlineData(768, 1024, true)]
+    [InlineData(1536, 2048, true)]
+    public void A_tablet_shaped_window_lowers_the_top_of_the_hud(int width, int height, bool isLowered)
+    {
+        using var play = Small(Endings.ThreeReds, options: new() { Prepare = _ => Screen.Pixels = new Vector2(width, height) });
+        var layout = Hud.varPortrait;
+
+        Assert.Equal(isLowered, layout.PositionTopInfo.LocalPosition.Y == 253);
+    }
+
+    [Theory]
+    [InlineData(640, 960, true)]
+    [InlineData(1280, 720, false)]
+    public void A_road_board_is_masked_to_the_band_of_the_hud_only_in_an_upright_window(int width, int height, bool isBand)
+    {
+        using var play = Small(Endings.ThreeReds, options: new() { Prepare = _ => Screen.Pixels = new Vector2(width, height) });
+
+        var window = Hud.InitGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Tarnivel);
+
+        Assert.Equal(isBand, window == Hud.varPortrait.BoardBand);
+        Assert.Equal(isBand ? Screen.Width : Screen.Height, window.Size.X, 0.01f);
+    }
+
+    [Fact]
     public void An_armed_booster_shuts_the_others_until_it_is_put_away()
     {
         using var play = Small(Endings.ThreeReds);

@@ -151,7 +151,7 @@ public sealed class LevelPopupTests
         Assert.Equal((MapData.main.moveCount + 3, false), (play.Game.moveCount, GameMain.rewardMove3ByADStart));
     }
 
-    private sealed class InstantAdvert : IMediationService
+    internal sealed class InstantAdvert : IMediationService
     {
         public bool IsRewardedAdReady => true;
 

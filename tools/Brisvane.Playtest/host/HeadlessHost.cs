@@ -28,7 +28,7 @@ public partial class HeadlessHost : IBrowser, IDisposable
             DecodePicture = Pictures.Decode,
             Http = Options.Http,
             Audio = Options.Audio,
-            Device = new Device("Headless", "Headless 1.0", "headless", Options.Language),
+            Device = new Device("Headless", "Headless 1.0", "headless", Options.Language) { Platform = Options.Platform },
         };
         Log.Written += Note;
         App.Prepare(host);

@@ -23,4 +23,7 @@ public sealed record HeadlessOptions
 
     /// <summary>Runs before the first scene loads, to set preferences or replace a service of the host.</summary>
     public Action<Host>? Prepare { get; init; }
+
+    /// <summary>The phone, or the desktop, that the run pretends to be.</summary>
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 }

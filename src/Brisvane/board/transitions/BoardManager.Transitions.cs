@@ -29,7 +29,7 @@ public sealed partial class BoardManager
 
         // The count keeps results and reshuffles from starting on one board and ending on another.
         Game.IsMovingNextMap = true;
-        Game.animate++;
+        using var hold = Game.TakeHold(play: false, animates: true);
         yield return Wait.Seconds(FarewellTime);
         Hud.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Tarnivel);
         var leaving = SetBoardAside();
@@ -48,7 +48,7 @@ public sealed partial class BoardManager
         }
 
         Hud.DisableGameCameraMasking();
-        Game.animate--;
+        hold.Release();
         Game.IsMovingNextMap = false;
     }
 

@@ -98,6 +98,22 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
         }
 
         serverTable = null;
+        BoundLevelCap();
+    }
+
+    /// <summary>The cap never reaches past the levels that can be played: those with a header and boards, without a gap.</summary>
+    private static void BoundLevelCap()
+    {
+        var playable = 0;
+        while (MapData.dicServerGameData.ContainsKey(playable + 1) && MapData.dicArrayServerMapData.ContainsKey(playable + 1))
+        {
+            playable++;
+        }
+
+        if (playable > 0)
+        {
+            MAX_LEVEL = Math.Min(MAX_LEVEL, playable);
+        }
     }
 
     private static PacketDataSpecItem? ParseItems(string json) =>

@@ -29,7 +29,7 @@ public sealed partial class GameMain
             yield break;
         }
 
-        HoldPlay();
+        using var hold = TakeHold(animates: true);
         var centre = slotGroup.Child("rotation_center");
         var cornerShift = new Vector2(area.isGrid ? BoardManager.slotoffset / 2 : 0);
         centre.Transform.LocalPosition = Board.CellOffset(area.centerX, area.centerY) - cornerShift;
@@ -44,7 +44,6 @@ public sealed partial class GameMain
         SettleNewShape();
         yield return Wait.Seconds(AreaRestTime);
         area.MoveEndGamePlay();
-        ReleasePlay();
     }
 
     private static bool CanTurn(MapDataRotationSlot area, List<Slot> members)

@@ -27,7 +27,11 @@ public sealed partial class GameMain
         if (!isGameResult)
         {
             // A road level starts with play held. Gems only fall while it runs, and every step below waits for them to land.
-            isPlaying |= firstMove;
+            if (firstMove)
+            {
+                startHold?.Release();
+            }
+
             yield return Wait.For(waitDynamicBoardCommon(firstMove));
             yield return When(Board.listPastryBag.Count > 0, DoShotPastryBag());
             yield return When(Board.listSlime.Count > 0, DoBreedingSlime());
@@ -148,23 +152,11 @@ public sealed partial class GameMain
             yield break;
         }
 
-        HoldPlay();
-        isLockDrop = true;
-        yield return Wait.For(motion);
-        isLockDrop = false;
-        ReleasePlay();
+        using (TakeHold(drops: true, animates: true))
+        {
+            yield return Wait.For(motion);
+        }
+
         yield return UntilAtRest();
-    }
-
-    private void HoldPlay()
-    {
-        isPlaying = false;
-        animate++;
-    }
-
-    private void ReleasePlay()
-    {
-        isPlaying = !isGameResult;
-        animate--;
     }
 }

@@ -15,21 +15,28 @@ public sealed partial class GameMain
     public IEnumerator<Wait> ShowingHintRoutine()
     {
         var hintOrder = 0;
-        var idleTime = 0f;
         while (true)
         {
-            idleTime = CanIWait() ? idleTime + Clock.Delta : 0;
-            if (idleTime >= HintSettleTime + HintIdleTime)
+            // The board must first be still on the clock of the wall; then the game's own clock counts the idle time.
+            // The settling wait is written out, as a settled board allocates nothing.
+            for (var held = 0f; held <= HintSettleTime;)
             {
-                idleTime = 0;
-                if (eventCount > hintOrder)
-                {
-                    hintOrder = eventCount;
-                    ShowHint();
-                }
+                held = CanIWait() ? held + Clock.UnscaledDelta : 0;
+                yield return Wait.Frame;
             }
 
-            yield return Wait.Frame;
+            var idleTime = 0f;
+            while (CanIWait() && idleTime < HintIdleTime)
+            {
+                idleTime += Clock.Delta;
+                yield return Wait.Frame;
+            }
+
+            if (idleTime >= HintIdleTime && eventCount > hintOrder)
+            {
+                hintOrder = eventCount;
+                ShowHint();
+            }
         }
     }
 

@@ -33,7 +33,7 @@ public sealed partial class GameMain
             yield break;
         }
 
-        isPlaying = false;
+        using var hold = TakeHold();
         yield return Wait.For(ShowTextEffect(SpawnStringEffectType.TextEffectShuffle));
         var centre = Board.slotGroup!.Transform.Position;
         yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Maths.Lerp(home, centre, t)));
@@ -45,7 +45,7 @@ public sealed partial class GameMain
 
         yield return Wait.For(MoveLooseGems(GatherTime, (_, home, t) => Maths.Lerp(centre, home, t)));
         shuffleOccurredCount++;
-        EndShuffle();
+        SetBestMovesNull();
     }
 
     public IEnumerator<Wait> ShuffleBooster()
@@ -62,17 +62,11 @@ public sealed partial class GameMain
         }
 
         // Play goes on even when no arrangement has a move: the automatic reshuffle then decides the level.
-        isPlaying = false;
+        using var hold = TakeHold();
         Rearrange(force: true);
         var centre = Board.slotGroup!.Transform.Position;
         yield return Wait.For(MoveLooseGems(SwirlTime, (start, _, t) => Swirl(start, centre, t)));
         yield return Wait.For(MoveLooseGems(SwirlSettleTime, Maths.Lerp));
-        EndShuffle();
-    }
-
-    private void EndShuffle()
-    {
-        isPlaying = !isGameResult;
         SetBestMovesNull();
     }
 
@@ -90,8 +84,9 @@ public sealed partial class GameMain
             EventCounter();
             for (var i = 0; i < slots.Count; i++)
             {
+                // A partner under a blocker passes this test, but the exchange itself leaves a blocked cell alone.
                 var partner = slots[i < 2 ? 0 : Dice.Range(0, i - 1)];
-                if (HoldsLooseGem(slots[i]) && HoldsLooseGem(partner))
+                if (HoldsLooseGem(slots[i]) && KindAt(partner) == ChipType.SimpleChip)
                 {
                     AnimationAssistant.main.SwapTwoItemNow(slots[i].GetChip()!, partner.GetChip()!);
                 }
@@ -110,7 +105,7 @@ public sealed partial class GameMain
             Board.SlotsByColumn.Where(HoldsLooseGem).Select(slot => (Slot: slot, Start: slot.GetChip()!.Transform.Position)).ToList();
 
         // The count keeps the opening motions and the bonus, which may both come due meanwhile, off gems that are in the air.
-        animate++;
+        using var hold = TakeHold(play: false, animates: true);
         for (var t = 0f; t < 1;)
         {
             t = Math.Min(1, t + Clock.UnscaledDelta / duration);
@@ -121,8 +116,6 @@ public sealed partial class GameMain
 
             yield return Wait.Frame;
         }
-
-        animate--;
     }
 
     /// <summary>A half circle from a cell to the middle of the board. Every gem turns the same way.</summary>

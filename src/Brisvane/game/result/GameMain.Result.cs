@@ -122,7 +122,7 @@ public sealed partial class GameMain
         {
             PlayGameBGM();
             isLost = waitContinue = isGameResult = false;
-            isPlaying = true;
+            ResumePlay();
         }
     }
 

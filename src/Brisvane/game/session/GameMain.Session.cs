@@ -52,7 +52,7 @@ public sealed partial class GameMain
             SoundSFX.Play(isFinale ? SFXIndex.SweetFestivalStart : SFXIndex.Shuffle);
         }
 
-        animate++;
+        using var hold = TakeHold(play: false, animates: true);
         var banner = SpawnStringEffect.GetSpawnEffectObject(effectTextType);
         banner.Transform.Position = Camera.Main!.Transform.Position;
         yield return Wait.Frame;
@@ -64,7 +64,6 @@ public sealed partial class GameMain
 
         Pools.PoolGameEffect.Return(banner, showTextEffectBaseDelayTime);
         yield return Wait.Seconds(isFinale ? FinaleHoldTime : showTextEffectBaseDelayTime);
-        animate--;
     }
 
     /// <summary>The master routine: it alone declares a win, and between turns it makes sure that a move exists.</summary>

@@ -34,6 +34,8 @@ public sealed partial class GameMain
         }
         else
         {
+            // The board stays as it was built while the player reads the goals: nothing falls, matches or is reshuffled.
+            startHold = TakeHold();
             PopupManager.Instance.Open(PopupType.PopupGameMessageStart, enableBackCloseButton: true, OnMessageStartCompleted);
         }
 
@@ -126,8 +128,17 @@ public sealed partial class GameMain
             Board.GenerateEmptyTile();
         }
 
+        // A road level holds play a moment longer, until its opening motions begin.
         var isRoad = level.target == GoalTarget.Tarnivel;
-        isPlaying &= !isRoad;
+        if (isRoad)
+        {
+            startHold ??= TakeHold();
+        }
+        else
+        {
+            startHold?.Release();
+        }
+
         StartRoutine(firstDyanmicBoard(isRoad ? RoadStartDelay : 0));
 
         var tutorial = ServerDataTable.Instance.GetTutorialIndex(level.gid);
@@ -156,7 +167,7 @@ public sealed partial class GameMain
 
         Player.SaveBoosterData();
         isTurnResultEnd = true;
-        isPlaying = !isGameResult;
+        ResumePlay();
         Clock.TargetFrameRate = GlobalSetting.LOW_FPS;
         isFirstBoardSetting = false;
     }

@@ -22,6 +22,9 @@ public sealed class BundleManager : Component
     private readonly Dictionary<string, AssetBundle> bundles = [];
     private readonly Dictionary<string, string> bundleVariants = [];
 
+    /// <summary>The one routine that is fetching each bundle: a second request waits for it rather than downloading again.</summary>
+    private readonly Dictionary<string, Routine> loadingRoutines = [];
+
     private string pathToBundles = "";
     private AssetBundleManifest? manifest;
 
@@ -140,7 +143,22 @@ public sealed class BundleManager : Component
 
     private IEnumerator<Wait> LoadOne(string name)
     {
-        if (!bundles.ContainsKey(name))
+        if (bundles.ContainsKey(name))
+        {
+            yield break;
+        }
+
+        if (!loadingRoutines.TryGetValue(name, out var loading) || !loading.IsRunning)
+        {
+            loading = loadingRoutines[name] = StartRoutine(Loading(name));
+        }
+
+        yield return Wait.Until(() => !loading.IsRunning);
+    }
+
+    private IEnumerator<Wait> Loading(string name)
+    {
+        try
         {
             yield return Wait.For(Fetch(name, bytes =>
             {
@@ -149,6 +167,10 @@ public sealed class BundleManager : Component
                     bundles[name] = bundle;
                 }
             }));
+        }
+        finally
+        {
+            loadingRoutines.Remove(name);
         }
     }
 

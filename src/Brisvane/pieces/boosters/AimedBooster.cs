@@ -80,6 +80,7 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
     private IEnumerator<Wait> Use()
     {
         SetInUse(true);
+        var isBrokenOff = false;
         try
         {
             Slot? target = null;
@@ -89,15 +90,26 @@ public abstract class AimedBooster(Booster.BoosterType type, string guideKey, SF
                 target = Aim();
             }
 
-            onSelect = Game.isPlaying = false;
+            onSelect = false;
             HideGuide();
-            yield return Wait.For(Strike(target));
-            CompleteUseBooster();
-            Game.isPlaying = true;
+            isBrokenOff = true;
+            using (Game.TakeHold())
+            {
+                yield return Wait.For(Strike(target));
+                CompleteUseBooster();
+            }
+
+            isBrokenOff = false;
             Game.TurnEndAfterUsingBooster();
         }
         finally
         {
+            // A strike that broke off books nothing, and leaves the booster as a cancel would.
+            if (isBrokenOff)
+            {
+                base.CancelBooster();
+            }
+
             SetInUse(false);
         }
     }

@@ -8,6 +8,8 @@ public abstract partial class Booster
     private const float PictureScale = 0.8f;
     private const float LockedFrameAlpha = 0.76f;
     private const float FailMarkTime = 0.5f;
+    private const float InGameSparkScale = 1.6f;
+    private const float OtherSparkScale = 3;
 
     public static readonly Color colorDarkBrown = new(0.7254902f, 0.23137255f, 0);
     public static readonly Color colorDarkGreen = new(0.16078432f, 0.44313726f, 0.17254902f);
@@ -51,8 +53,12 @@ public abstract partial class Booster
         ShowPicture(UIManager.Instance.GetServerRewardItemTypeSprite(PictureItem), PictureScale);
         bgImage?.Enabled = false;
         Array.ForEach([buttonBuy, buttonAdObj, highLight, frameBgObj], part => part?.SetActive(false));
+        DressSelectEffect();
+        buttonNumberObj?.Find("ImageGreen")?.SetActive(false);
+        buttonNumberObj?.Find("ImageYellow")?.SetActive(true);
         buttonNumberObj?.Transform.LocalPosition = BadgePosition;
-        TextBoosterCount?.OutlineColor = colorDarkGreen;
+        TextBoosterCount?.OutlineColor = colorDarkBrown;
+        TextBoosterCount?.ShadowColor = colorDarkBrown;
         guide = Hud.BoosterGuide;
         guide.RegistBoosterButton(Object.Require<Button>());
         HideGuide();
@@ -91,6 +97,26 @@ public abstract partial class Booster
     }
 
     protected override void OnDestroyed() => hub?.eventCancelBooster -= CancelBooster;
+
+    /// <summary>The glow of an armed booster draws where its button does, with sparks sized for that layer.</summary>
+    private void DressSelectEffect()
+    {
+        if (selectEffect is null)
+        {
+            return;
+        }
+
+        var layer = Object.GetInParents<Canvas>()?.Layer ?? Layer.Default;
+        var (shortSide, longSide) = (Math.Min(Screen.Pixels.X, Screen.Pixels.Y), Math.Max(Screen.Pixels.X, Screen.Pixels.Y));
+        var sparkScale = layer == Layer.UIInGame ? InGameSparkScale : OtherSparkScale * shortSide / longSide;
+        selectEffect.SetLayer(layer);
+        foreach (var sparks in selectEffect.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+        {
+            sparks.Scale = new Spread(sparks.Scale.Min * sparkScale, sparks.Scale.Max * sparkScale);
+        }
+
+        selectEffect.Find("Check")?.SetActive(false);
+    }
 
     private void ShowPicture(Sprite picture, float scale)
     {

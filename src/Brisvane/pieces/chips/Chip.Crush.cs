@@ -54,7 +54,8 @@ public partial class Chip
 
     public void CommonCrush(bool enableCollect)
     {
-        if (enableCollect && id >= 0)
+        // A combination effect wears its partner's colour, but it is no gem of that colour.
+        if (enableCollect && id >= 0 && this is not BombMixEffect)
         {
             Game?.DecreaseCollectCandy(Transform.Position, id);
         }

@@ -39,8 +39,8 @@ public partial class Chip
 
         var nudge = Transform.LocalMoveTo(Transform.LocalPosition + dir * HintReach, HintNudgeTime);
         var stop = SwellAround(nudge.Looped(HintNudges, backAndForth: true));
-        game.isLockDrop = true;
-        StartRoutine(UntilNextEvent(eventCount, stop + (() => game.isLockDrop = false)));
+        var hold = game.LockDrops();
+        StartRoutine(UntilNextEvent(eventCount, stop + hold.Release));
     }
 
     private static IEnumerator<Wait> UntilNextEvent(int eventCount, Action end)

@@ -3,9 +3,6 @@ namespace Brisvane;
 /// <summary>What two specials become when they are swapped together: an unseen piece that sits in a cell while it acts.</summary>
 public partial class BombMixEffect : Chip
 {
-    /// <summary>The effects that hold all falling. They can overlap, and the last to end lets go.</summary>
-    private static int dropLocks;
-
     /// <summary>Keeps a hit on the effect's own cell from removing it before its work is done.</summary>
     public bool destroingLock = true;
 
@@ -14,7 +11,7 @@ public partial class BombMixEffect : Chip
 
     private protected Voice? loopSound;
 
-    private bool holdsDrops;
+    private PlayHold? dropHold;
 
     public virtual void StartMixEffect()
     {
@@ -33,7 +30,7 @@ public partial class BombMixEffect : Chip
         LeaveBoard();
     }
 
-    internal static void ResetStatics() => (dropLocks, lockGravitySlot, lockGravitySlotFrom) = (0, null, null);
+    internal static void ResetStatics() => (lockGravitySlot, lockGravitySlotFrom) = (null, null);
 
     protected override void OnTaken()
     {
@@ -68,11 +65,40 @@ public partial class BombMixEffect : Chip
 
     private protected void HoldDrops(bool hold)
     {
-        if (holdsDrops != hold)
+        if (!hold)
         {
-            holdsDrops = hold;
-            dropLocks += hold ? 1 : -1;
-            Game?.isLockDrop = dropLocks > 0;
+            dropHold?.Release();
+            dropHold = null;
+        }
+        else if (dropHold is null && Game is { } game)
+        {
+            dropHold = game.LockDrops();
+        }
+    }
+
+    /// <summary>
+    /// Starts the effect's work. Should the work break off while the effect is still out, the effect leaves the board then,
+    /// and gives back everything that it holds: a fault costs one blast, never the level.
+    /// </summary>
+    private protected Routine StartWork(IEnumerator<Wait> work) => StartRoutine(LeavingIfBroken(work));
+
+    private protected IEnumerator<Wait> LeavingIfBroken(IEnumerator<Wait> work)
+    {
+        var isDone = false;
+        try
+        {
+            yield return Wait.For(work);
+            isDone = true;
+        }
+        finally
+        {
+            if (!isDone && Object.Pool?.IsTaken(Object) == true)
+            {
+                destroingLock = false;
+                lockGravitySlot.OrNull()?.ResumeGravity();
+                lockGravitySlotFrom.OrNull()?.ResumeGravity();
+                LeaveBoard();
+            }
         }
     }
 }

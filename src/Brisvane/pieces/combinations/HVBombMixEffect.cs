@@ -7,7 +7,7 @@ public sealed class HVBombMixEffect : BombMixEffect
     private const float ChargeTime = 0.15f;
     private const float AftermathTime = 0.12f;
 
-    public override void StartMixEffect() => StartRoutine(Run());
+    public override void StartMixEffect() => StartWork(Run());
 
     private static IEnumerator<Wait> RemoveHLine(Blast blast) => RemoveLine(blast, horizontal: true);
 
@@ -40,15 +40,21 @@ public sealed class HVBombMixEffect : BombMixEffect
         SoundSFX.Play(SFXIndex.HVBombMix);
         cell.PauseGravity(0);
         ParentRemove();
-        yield return Wait.Seconds(ChargeTime);
+        try
+        {
+            yield return Wait.Seconds(ChargeTime);
+            var row = StartRoutine(RemoveHLine(blast));
+            var column = StartRoutine(RemoveVLine(blast));
+            yield return Wait.Until(() => !row.IsRunning && !column.IsRunning);
+            yield return Wait.Seconds(AftermathTime);
+            blast.Close(ScoreType.MixItem4x1to4x1);
+        }
+        finally
+        {
+            // The cell was left when the cross began, so the effect's own leaving would not free it.
+            cell.ResumeGravity();
+        }
 
-        var row = StartRoutine(RemoveHLine(blast));
-        var column = StartRoutine(RemoveVLine(blast));
-        yield return Wait.Until(() => !row.IsRunning && !column.IsRunning);
-        yield return Wait.Seconds(AftermathTime);
-
-        blast.Close(ScoreType.MixItem4x1to4x1);
-        cell.ResumeGravity();
         LeaveBoard();
     }
 }

@@ -10,7 +10,7 @@ public sealed class RainbowBombMixEffect : ColorMixEffect
 
     private bool MakesLines => targetBomb is Powerup.ColorHBomb or Powerup.ColorVBomb;
 
-    public override void StartMixEffect() => StartRoutine(Run());
+    public override void StartMixEffect() => StartWork(Run());
 
     private static void SetOff(Slot cell, bool paintsJelly)
     {

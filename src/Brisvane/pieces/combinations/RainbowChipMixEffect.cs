@@ -17,7 +17,7 @@ public sealed class RainbowChipMixEffect : ColorMixEffect
     {
         if (Cell is not null)
         {
-            StartRoutine(Run());
+            StartWork(Run());
         }
     }
 

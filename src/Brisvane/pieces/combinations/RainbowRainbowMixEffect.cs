@@ -14,10 +14,12 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
 
     private static readonly Vector2 MakeEffectOffset = new(-1, 21);
 
-    public override void StartMixEffect() => StartRoutine(Run());
+    public override void StartMixEffect() => StartWork(Run());
 
     /// <summary>The booster's blast, for an effect that has been put into a cell.</summary>
-    public IEnumerator<Wait> BoosterKingCandyEffect()
+    public IEnumerator<Wait> BoosterKingCandyEffect() => LeavingIfBroken(KingCandy());
+
+    private IEnumerator<Wait> KingCandy()
     {
         var blast = BeginBlast();
         HoldDrops(true);

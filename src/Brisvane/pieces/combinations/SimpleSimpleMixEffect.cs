@@ -7,7 +7,7 @@ public sealed class SimpleSimpleMixEffect : BombMixEffect
     private const float EffectTime = 1.2f;
     private const float AftermathTime = 1;
 
-    public override void StartMixEffect() => StartRoutine(Run());
+    public override void StartMixEffect() => StartWork(Run());
 
     private IEnumerator<Wait> Run()
     {

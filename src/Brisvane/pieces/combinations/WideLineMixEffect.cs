@@ -7,7 +7,7 @@ public abstract class WideLineMixEffect(bool horizontal, SpawnStringEffectType c
     private const float ChargeTime = 0.3f;
     private const float StepTime = 0.05f;
 
-    public override void StartMixEffect() => StartRoutine(Run());
+    public override void StartMixEffect() => StartWork(Run());
 
     private IEnumerator<Wait> Run()
     {

@@ -11,6 +11,11 @@ public sealed class LogReporterToParse : Component
     private const string ProductName = "Brisvane";
     private const string RecordPath = "/1/classes/CrashReport";
 
+    /// <summary>A fault that repeats every frame must not flood the service: so many posts a minute at most.</summary>
+    private const int PostsPerMinute = 3;
+
+    private const double Minute = 60;
+
     private static LogReporterToParse? s_instance;
 
     private readonly Dictionary<string, string> headers = [];
@@ -18,6 +23,11 @@ public sealed class LogReporterToParse : Component
     private readonly string parseAppID = Settings.Current.CrashRecordAppId;
     private readonly string parseAPIKey = Settings.Current.CrashRecordKey;
     private readonly string postURL = WebAddress.On(Settings.Current.CrashRecordHost, RecordPath);
+
+    /// <summary>Each distinct fault is posted once a run.</summary>
+    private readonly HashSet<string> postedFaults = [];
+
+    private readonly Queue<double> postTimes = new();
 
     public static LogReporterToParse instance => s_instance.OrNull() ?? Scene.Root.Child("LogReport").Add<LogReporterToParse>();
 
@@ -32,9 +42,22 @@ public sealed class LogReporterToParse : Component
             return;
         }
 
+        var fault = $"Exception {condition}\n{stacktrace}";
+        while (postTimes.TryPeek(out var postedAt) && Clock.RealTime - postedAt >= Minute)
+        {
+            postTimes.Dequeue();
+        }
+
+        if (postTimes.Count >= PostsPerMinute || !postedFaults.Add(fault))
+        {
+            return;
+        }
+
+        postTimes.Enqueue(Clock.RealTime);
+
         // Read now, because the reporter wakes before the configuration is loaded.
         logJson.AppVersion = GlobalSetting.ConfigData.AppVersion;
-        logJson.ExceptionLog = $"Exception {condition}\n{stacktrace}";
+        logJson.ExceptionLog = fault;
         var call = new HttpCall(postURL) { Body = RecordAsAscii(), ContentType = "application/json" };
         foreach (var (name, value) in headers)
         {

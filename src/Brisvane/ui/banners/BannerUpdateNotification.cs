@@ -6,10 +6,11 @@ public sealed class BannerUpdateNotification : Banner
     public string strAndroidURL = Settings.Current.AndroidStorePage;
     public string strIOSUrl = Settings.Current.IOSStorePage;
 
-    public void PressGoToMarketButton() => Browser.Open(GlobalSetting.storeMarket switch
+    /// <summary>Each phone has its own store; Android's page is the one of the market that the game is built for. A desktop has none.</summary>
+    public void PressGoToMarketButton() => Browser.Open(Host.Current.Device.Platform switch
     {
-        StoreMarket.AppStore => strIOSUrl,
-        StoreMarket.GooglePlay => strAndroidURL,
+        DevicePlatform.iOS => strIOSUrl,
+        DevicePlatform.Android when GlobalSetting.storeMarket == StoreMarket.GooglePlay => strAndroidURL,
         _ => null,
     });
 }

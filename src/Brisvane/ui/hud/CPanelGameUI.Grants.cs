@@ -13,21 +13,22 @@ public sealed partial class CPanelGameUI
         ThrowPurchasedItemEffectForDigging(kind, count, Vector2.Zero);
 
     public void ThrowPurchasedItemEffectForDigging(SpawnStringEffectType kind, int count, Vector2 startPosition) =>
-        StartRoutine(BuyEffect(kind, varPortrait.throwingTarget, count, ItemEarnedBy.Other_Reward, startPosition));
+        StartRoutine(BuyEffect(kind, varPortrait.throwingTarget, BoosterOf(kind), count, ItemEarnedBy.Other_Reward, startPosition));
 
     /// <summary>Flies boosters to their button, and adds them there.</summary>
     public void ThrowPurchasedBoosterItemEffect(
         SpawnStringEffectType kind, Booster.BoosterType boosterType, int count, ItemEarnedBy earnedBy)
     {
         var slot = PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType(boosterType, needException: true);
-        StartRoutine(BuyEffect(kind, varPortrait.boosterUI[slot].Object, count, earnedBy, Vector2.Zero));
+        StartRoutine(BuyEffect(kind, varPortrait.boosterUI[slot].Object, boosterType, count, earnedBy, Vector2.Zero));
     }
 
     // Stopping a flight credits what it carries.
     protected override void OnAppQuit() => StopRoutines();
 
+    /// <param name="booster">What the flight credits; the picture of a booster without its own may be another's.</param>
     private IEnumerator<Wait> BuyEffect(
-        SpawnStringEffectType kind, SceneObject target, int count, ItemEarnedBy earnedBy, Vector2 start)
+        SpawnStringEffectType kind, SceneObject target, Booster.BoosterType? booster, int count, ItemEarnedBy earnedBy, Vector2 start)
     {
         var game = GameMain.main;
         game.throwingMoveEffectCount++;
@@ -40,9 +41,9 @@ public sealed partial class CPanelGameUI
         {
             // Boosters are paid for already, so they are credited even if the level or the game ends first.
             game.throwingMoveEffectCount--;
-            if (BoosterOf(kind) is { } booster)
+            if (booster is { } credited)
             {
-                PlayerDataManager.Instance.IncreaseBoosterData(booster, count, earnedBy);
+                PlayerDataManager.Instance.IncreaseBoosterData(credited, count, earnedBy);
             }
         }
 

@@ -22,7 +22,7 @@ public sealed partial class CPanelGameUI
         var (centre, corner) =
             (Camera.Main!.WorldToScreen(board), Camera.Main.WorldToScreen(board + new Vector2(MaskBoardOffsetValue)));
         var window = type == GameCameraMaskingType.Digging ? Rect.Centred(centre, 2 * (corner - centre))
-            : Screen.Width < Screen.Height ? varPortrait.BoardBand
+            : Screen.Pixels.X < Screen.Pixels.Y ? varPortrait.BoardBand
             : Rect.Centred(centre with { Y = 0 }, new Vector2(Screen.Height));
         UIManager.Instance.spriteBGMaskPortrait = window;
         return window;

@@ -88,7 +88,7 @@ public sealed partial class CPanelGameUI : CPanel
         BoardManager.main.slotGroup?.Transform.Position = GetBoardPosition();
     }
 
-    public void SetBGCanvasScalar() => BGCanvasScaler?.MatchWidthOrHeight = Maths.Clamp01(Screen.Height / Screen.Width / 1.5f);
+    public void SetBGCanvasScalar() => BGCanvasScaler?.MatchWidthOrHeight = Maths.Clamp01(Screen.Pixels.Y / Screen.Pixels.X / 1.5f);
 
     internal static void ResetStatics() => (_instance, uiAnimation) = (null, 0);
 

@@ -71,17 +71,29 @@ public abstract class OfferPopup : Popup
     /// <summary>Shows the player what they bought. Called only while the popup is still in front of them.</summary>
     protected abstract void Present(int coins);
 
-    protected void Buy()
+    /// <param name="clickFollowsStart">Report the click only once the store has begun the purchase, as the coin shop does.</param>
+    protected void Buy(bool clickFollowsStart = false)
     {
         var offer = CurrentOffer;
-        Events.SendAppEventPurchaseFunnelButtonClicked(offer.PopupType, offer.ItemId, offer.Dollars, SecondsSinceStep);
+        if (!clickFollowsStart)
+        {
+            ReportClick(offer);
+        }
+
         awaitingStore = true;
         UIManager.Instance.ShowLoading();
         if (!IAPManager.Instance.BuyProduct((int)offer.Product, OnPurchaseSuccess, OnPurchaseFailed))
         {
             EndWait();
         }
+        else if (clickFollowsStart)
+        {
+            ReportClick(offer);
+        }
     }
+
+    private static void ReportClick(Offer offer) =>
+        Events.SendAppEventPurchaseFunnelButtonClicked(offer.PopupType, offer.ItemId, offer.Dollars, SecondsSinceStep);
 
     private static void Report(Offer offer, int before, int coins)
     {

@@ -56,7 +56,7 @@ public sealed class PopupShopCoin : OfferPopup
         {
             buyingItemIndex = listCoinItemIndex[orderIndex];
             buyingItemListIndex = orderIndex;
-            Buy();
+            Buy(clickFollowsStart: true);
         }
     }
 

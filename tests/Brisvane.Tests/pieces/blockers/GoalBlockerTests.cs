@@ -72,6 +72,23 @@ public sealed class GoalBlockerTests
     }
 
     [Fact]
+    public void Without_bells_the_urns_stay_however_high_the_water_rises()
+    {
+        using var play = Small("""
+            0     N1
+            0     N2
+            0     N3
+            O10   N4       O10
+            """, new() { Mode = GoalTarget.CollectCracker, Goals = "N0O:1" });
+
+        play.Hit(0, 0);
+        play.Hit(2, 0);
+
+        Assert.Equal(2, All<MilkCarton>().Count);
+        Assert.True(play.SlotAt(1, 2).MilkLayer!.Enabled);
+    }
+
+    [Fact]
     public void A_socket_outlasts_hits_and_counts_an_orb_that_rolls_into_it()
     {
         using var play = Small("E N1 O12", new() { Goals = "N0P:1" });

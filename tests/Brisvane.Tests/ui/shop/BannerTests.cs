@@ -2,14 +2,22 @@ namespace Brisvane.Tests;
 
 public class BannerTests
 {
-    [Fact]
-    public void The_update_banner_leads_to_the_store_page_and_leaves_by_itself()
+    [Theory]
+    [InlineData(DevicePlatform.Android, "https://store.example/android")]
+    [InlineData(DevicePlatform.iOS, "https://store.example/ios")]
+    [InlineData(DevicePlatform.Windows, null)]
+    [InlineData(DevicePlatform.Other, null)]
+    public void The_update_banner_leads_to_the_store_page_of_the_phone_and_leaves_by_itself(DevicePlatform platform, string? page)
     {
-        using var host = HeadlessHost.Launch(new() { Settings = settings => settings.AndroidStorePage = "https://store.example/brisvane" });
+        using var host = HeadlessHost.Launch(new()
+        {
+            Platform = platform,
+            Settings = settings => (settings.AndroidStorePage, settings.IOSStorePage) = ("https://store.example/android", "https://store.example/ios"),
+        });
         var banner = BannerManager.Instance.Open(BannerType.BannerUpdate);
 
         host.Click("Button_Update");
-        Assert.Equal([new Uri("https://store.example/brisvane")], host.OpenedAddresses);
+        Assert.Equal(page is null ? [] : [new Uri(page)], host.OpenedAddresses);
         Assert.Equal(1, BannerManager.Instance.OpenedBannerCount);
 
         host.Run(2.7f);

@@ -42,6 +42,41 @@ public class CoinShopTests
         Assert.InRange(Player.LastPayUnixTimeStamp - options.Now.ToUnixTimeSeconds(), 0, 60);
     }
 
+    [Fact]
+    public void The_coin_shop_reports_the_click_once_the_store_has_begun_and_a_pack_reports_it_first()
+    {
+        var store = new ScriptedStore();
+        using var host = HeadlessHost.Launch(store.Options);
+        var askedAtClick = new List<int>();
+        void Note(AppEvent sent)
+        {
+            if (sent.Name == "PURCHASE_FUNNEL_BUTTON_CLICKED_M_1")
+            {
+                askedAtClick.Add(store.Asked.Count);
+            }
+        }
+
+        AppEventManager.EventSent += Note;
+        try
+        {
+            host.Click("Button_Coins");
+            host.ClickBuy();
+            store.Deliver(store.Asked[^1]);
+            host.Run(1);
+            PopupManager.Instance.CloseAllPopup();
+            PopupManager.Instance.Open(PopupType.PopupStarterPack);
+            host.Run(1);
+            host.Click("Button_Buy");
+        }
+        finally
+        {
+            AppEventManager.EventSent -= Note;
+        }
+
+        Assert.Equal([1, 1], askedAtClick);
+        Assert.Equal(2, store.Asked.Count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

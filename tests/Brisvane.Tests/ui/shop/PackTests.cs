@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brisvane.Booster;
 using static Brisvane.Tests.Shopping;
 
@@ -106,6 +107,23 @@ public class PackTests
         play.Run(3);
 
         Assert.Equal((left, hammers, top), (Player.Coin, Count(BoosterType.Hammer), TopPopup));
+    }
+
+    [Fact]
+    public void A_bundle_in_the_shuffle_store_credits_shuffles()
+    {
+        using var play = Play.Board(SmallBoard, options: WithCoins(1000));
+        Player.dicBoosterItemList[0] = [.. Player.dicBoosterItemList[(int)ServerItemIndex.BoosterHammer]];
+        var (hammers, shuffles) = (Count(BoosterType.Hammer), Count(BoosterType.Shuffle));
+        var store = (PopupInGameItemStore)PopupManager.Instance.Open(PopupType.PopupInGameItemStore)!;
+        store.SetPopup(BoosterType.Shuffle, isTutorial: false);
+        play.Run(1);
+        var bundle = int.Parse(store.listItems[0].TextCount.Text, CultureInfo.InvariantCulture);
+
+        play.ClickBuy();
+        play.Run(3);
+
+        Assert.Equal((hammers, shuffles + bundle), (Count(BoosterType.Hammer), Count(BoosterType.Shuffle)));
     }
 
     [Fact]

@@ -28,14 +28,9 @@ public abstract class Spreader : BlockInterface
     /// <summary>Keeps input and falling pieces waiting until every blocker that is acting has finished.</summary>
     protected static IEnumerator<Wait> HoldingPlay(IEnumerator<Wait> steps)
     {
-        Game.actingBlockerCount++;
-        Game.isPlaying = false;
-        Game.isLockDrop = true;
-        yield return Wait.For(steps);
-        if (--Game.actingBlockerCount == 0)
+        using (Game.TakeHold(drops: true))
         {
-            Game.isPlaying = !Game.isGameResult;
-            Game.isLockDrop = false;
+            yield return Wait.For(steps);
         }
 
         SlotGravity.Reshading();

@@ -18,11 +18,13 @@ public sealed class MilkCarton : BlockInterface
 
         Show(SpawnStringEffectType.RescueFriendCrush, Transform.Position, SplashTime);
         Board.GenerateMilkTileRow(++Game.curOreoMilkHeight);
-        if (Game.curOreoMilkHeight < Game.targetOreoMilkHeight)
+        // Only the height of the bells lets the pearls go: a board without bells keeps its urns.
+        if (Game.curOreoMilkHeight != Game.targetOreoMilkHeight)
         {
             return;
         }
 
+        destroying = true;
         Game.canMakeOreoCracker = true;
         Board.listCowBell.ForEach(bell => bell.Destroy());
         Board.listCowBell.Clear();

@@ -3,7 +3,7 @@ namespace Brisvane;
 /// <summary>Sets off an area bomb in the cell where an orb has stopped.</summary>
 public sealed class CandyAfterMixEffectBomb : BombMixEffect
 {
-    public override void StartMixEffect() => StartRoutine(Run());
+    public override void StartMixEffect() => StartWork(Run());
 
     private IEnumerator<Wait> Run()
     {

@@ -25,7 +25,7 @@ public sealed class LargeCandyMixEffect : RollingMixEffect
         blast = Blast.From(Cell!, id);
         SetRolling(true);
         ParentRemove();
-        StartRoutine(preRollingProcess(side, slotA, slotB));
+        StartWork(preRollingProcess(side, slotA, slotB));
         SoundSFX.PlayCap(SFXIndex.CandyBombStart);
         loopSound = SoundSFX.Play(SFXIndex.CandyBombCandyBombMixRollingLoop);
     }

@@ -7,7 +7,7 @@ public abstract class SmallCandyAfterMixEffect : SmallCandyMixEffect
 
     protected abstract SpawnStringBlockType GetAfterChipEffect();
 
-    protected override void RemoveEffect() => StartRoutine(AfterEffect());
+    protected override void RemoveEffect() => StartWork(AfterEffect());
 
     /// <summary>The track stays held until the special has gone off.</summary>
     protected override void EndRolling()

@@ -27,7 +27,7 @@ public class SmallCandyMixEffect : RollingMixEffect
         AfterRollingObjectCreate(ShowBody(SpawnStringBlockType.SmallCandyRolling, side));
         SoundSFX.PlayCap(SFXIndex.CandyBombStart);
         loopSound = SoundSFX.PlayCap(SFXIndex.CandyBombRollingLoop);
-        StartRoutine(RollingProcess(side));
+        StartWork(RollingProcess(side));
     }
 
     /// <summary>Dresses the rolling body.</summary>

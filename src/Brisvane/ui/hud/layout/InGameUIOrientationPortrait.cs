@@ -54,7 +54,8 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
     {
         base.OnStart();
         orientationType = OrientationType.Portrait;
-        if (Screen.Width / Screen.Height == TabletShape || PlayerDataManager.Instance.IsIPad)
+        // The stage keeps its shape whatever the window's; a tablet shows in the window.
+        if (Screen.Pixels.X / Screen.Pixels.Y == TabletShape || PlayerDataManager.Instance.IsIPad)
         {
             PositionTopInfo.SetLocalPositionY(TabletTopInfoY);
         }

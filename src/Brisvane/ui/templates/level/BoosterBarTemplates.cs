@@ -18,9 +18,13 @@ public static class BoosterBarTemplates
         var armed = face.Child("Eff_Item_use").Hidden();
         armed.Rays(0, 2, 110, alpha: 1);
         armed.Twinkle(0, 0, ButtonSize, ButtonSize, perSecond: 6);
+        armed.Picture("ui-tick", 26, 26, 28).Named("Check");
         face.Picture("booster-hammer", 0, 2, 78).Named("Item");
 
-        var badge = face.Picture("ui-badge", 30, -21, BadgeSize).Named("Button_number").Object;
+        // The bar shows the yellow badge; the green one is for the screens before a level.
+        var badge = face.Group("Button_number", 30, -21, BadgeSize, BadgeSize);
+        badge.Picture("ui-badge", size: BadgeSize).Named("ImageGreen");
+        badge.Picture("ui-badge-yellow", size: BadgeSize).Named("ImageYellow").Object.Hidden();
         badge.Value("", 0, 1, 24, 24, 18).On(Tone.Go);
         face.Child("Button_buy", 30, -21).RoundFace("ui-plus", Tone.Gold, BadgeSize + 2);
 

@@ -36,8 +36,10 @@ public static class LevelPopupTemplates
         popup.TargetList = card.Row("Goals", 0, -20);
         popup.PrefabCollectRow = new Template("Goal", GoalRow);
 
-        var sellsMoves = ServerDataTable.Instance.m_dicTableItemShop.ContainsKey(PopupGameOver.MovePackItem);
-        var offersAdvert = AdMediation.IsReady && !GameMain.main.RewardSeen;
+        // A board that no arrangement can give a move would lose again at once: moves are not sold for it.
+        var canGoOn = GameMain.main.failReason != GameFailResultReason.ShuffleLimit;
+        var sellsMoves = canGoOn && ServerDataTable.Instance.m_dicTableItemShop.ContainsKey(PopupGameOver.MovePackItem);
+        var offersAdvert = canGoOn && AdMediation.IsReady && !GameMain.main.RewardSeen;
         if (sellsMoves || offersAdvert)
         {
             MovesOffer(body.Space(96));
