@@ -4,6 +4,8 @@ namespace Brisvane.Tests;
 
 public class FurnitureTests
 {
+    private static readonly Comparer<Vector2> ByX = Comparer<Vector2>.Create((a, b) => a.X.CompareTo(b.X));
+
     [Fact]
     public void Every_blocker_that_a_level_can_name_is_built_as_its_own_kind()
     {
@@ -92,6 +94,35 @@ public class FurnitureTests
         play.Turn();
 
         Assert.Equal((0, false), (Board.objTutorialEffects.Count, Board.objTutorialGuideCursor.Exists()));
+    }
+
+    [Fact]
+    public void The_hand_presses_the_first_cell_drags_to_its_partner_and_goes_back_round_after_round()
+    {
+        using var play = Small("N3 N4\nN1 N2", new Sketch { MapParam = "Tutorial:0,0,1,0" });
+        var hand = Board.objTutorialGuideCursor!.Transform;
+        var (home, partner) = (play.SlotAt(0, 0).Transform.LocalPosition, play.SlotAt(1, 0).Transform.LocalPosition);
+        var (rests, visits, scales) = (new List<Vector2>(), new List<Vector2>(), new HashSet<float>());
+        play.Stepped += () =>
+        {
+            scales.Add(hand.LocalScale.X);
+            if (hand.LocalPosition == (visits is [.., var last] ? last : Vector2.Zero))
+            {
+                return;
+            }
+
+            visits.Add(hand.LocalPosition);
+            if (hand.LocalPosition == home || hand.LocalPosition == partner)
+            {
+                rests.Add(hand.LocalPosition);
+            }
+        };
+
+        play.Run(7);
+
+        Assert.True(rests.Count >= 4);
+        Assert.All(rests.Zip(rests.Skip(1)), pair => Assert.Equal([home, partner], new[] { pair.First, pair.Second }.Order(ByX)));
+        Assert.Superset(new HashSet<float> { 1, 1.3f }, scales);
     }
 
     [Fact]
