@@ -23,23 +23,6 @@ public static class FallLoops
     }
 
     /// <summary>The cells of the ring that starts and ends at <paramref name="start"/>, or none when the fall leads elsewhere.</summary>
-    public static List<T> RingFrom<T>(T start, Func<T, T?> next)
-        where T : class
-    {
-        var ring = new List<T> { start };
-        for (var cell = next(start); cell is not null && ring.Count <= MapData.MaxWidth * MapData.MaxHeight; cell = next(cell))
-        {
-            if (cell == start)
-            {
-                return ring;
-            }
-
-            ring.Add(cell);
-        }
-
-        return [];
-    }
-
     private static List<BoardPosition> RingFrom(BoardPosition start, Func<BoardPosition, BoardPosition?> next)
     {
         var ring = new List<BoardPosition> { start };

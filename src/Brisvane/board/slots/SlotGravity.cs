@@ -81,8 +81,18 @@ public sealed class SlotGravity : Component
     }
 
     /// <summary>Whether the cell lies on a ring of fall directions that no generator fills, where pieces would go round for ever.</summary>
-    private bool IsOnRing() =>
-        FallLoops.RingFrom(slot, cell => cell.GetNearSlotDropDown()) is { Count: > 0 } ring && !ring.Exists(cell => cell.generator);
+    private bool IsOnRing()
+    {
+        var isFed = slot.generator;
+        var cell = slot.GetNearSlotDropDown();
+        for (var steps = 0; cell is not null && cell != slot && steps < MapData.MaxWidth * MapData.MaxHeight; steps++)
+        {
+            isFed |= cell.generator;
+            cell = cell.GetNearSlotDropDown();
+        }
+
+        return cell == slot && !isFed;
+    }
 
     private static bool IsFree(Slot cell) => cell.GetChip() is null && cell.IsOpenToFalls;
 

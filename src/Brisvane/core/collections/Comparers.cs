@@ -23,20 +23,20 @@ public sealed class EnumComparer<T> : IEqualityComparer<T> where T : struct, Enu
 {
     public static readonly EnumComparer<T> Instance = new();
 
-    private static readonly Func<T, long> widen = Type.GetTypeCode(typeof(T)) switch
+    // A value wider than an int hashes as the int that it wraps to; equality still compares all of it.
+    private static readonly Func<T, int> casterFunc = Type.GetTypeCode(typeof(T)) switch
     {
         TypeCode.SByte => value => Unsafe.BitCast<T, sbyte>(value),
         TypeCode.Byte => value => Unsafe.BitCast<T, byte>(value),
         TypeCode.Int16 => value => Unsafe.BitCast<T, short>(value),
         TypeCode.UInt16 => value => Unsafe.BitCast<T, ushort>(value),
         TypeCode.Int32 => value => Unsafe.BitCast<T, int>(value),
-        TypeCode.UInt32 => value => Unsafe.BitCast<T, uint>(value),
-        _ => value => Unsafe.BitCast<T, long>(value),
+        TypeCode.UInt32 => value => unchecked((int)Unsafe.BitCast<T, uint>(value)),
+        _ => value => unchecked((int)Unsafe.BitCast<T, long>(value)),
     };
 
-    // A value wider than an int hashes as the int that it wraps to; equality still compares all of it.
-    private static readonly Func<T, int> casterFunc = value => unchecked((int)widen(value));
-    private static readonly Func<T, T, bool> comparerFunc = (x, y) => widen(x) == widen(y);
+    // The runtime compares the members of an enumeration as their underlying integers, without boxing them.
+    private static readonly Func<T, T, bool> comparerFunc = (x, y) => EqualityComparer<T>.Default.Equals(x, y);
 
     public bool Equals(T x, T y) => comparerFunc(x, y);
 
