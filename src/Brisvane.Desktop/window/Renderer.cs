@@ -18,6 +18,8 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
 
     private readonly Dictionary<Texture, Upload> uploads = [];
     private int[] indices = [];
+    // A decoded page or a texture was let go this frame, and the frame ends by giving the space back.
+    private bool hasFreedMemory;
 
     public void Show(DrawList list)
     {
@@ -31,6 +33,11 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
 
         SDL_RenderPresent(device);
         DropUnused();
+        if (hasFreedMemory)
+        {
+            NativeHeap.Trim();
+            hasFreedMemory = false;
+        }
     }
 
     public void Dispose() => SDL_DestroyRenderer(device);
@@ -88,6 +95,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
 
         Fill(handle, page is null ? texture.Pixels : page.GetPixelSpan(), 0, height);
+        hasFreedMemory |= page is not null;
         return handle;
     }
 
@@ -110,6 +118,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
             {
                 SDL_DestroyTexture(upload.Handle);
                 uploads.Remove(texture);
+                hasFreedMemory = true;
             }
         }
     }
