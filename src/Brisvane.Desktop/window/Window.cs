@@ -119,7 +119,7 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
         switch (received.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                GameLoop.Quit();
+                GameLoop.AskToQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);

@@ -18,11 +18,14 @@ public sealed class TrailRenderer : LineRenderer
 
     protected internal override void OnLateUpdate()
     {
-        while (times.Count > 0 && Clock.Time - times[0] >= Time)
+        var expired = 0;
+        while (expired < times.Count && Clock.Time - times[expired] >= Time)
         {
-            times.RemoveAt(0);
-            Points.RemoveAt(0);
+            expired++;
         }
+
+        times.RemoveRange(0, expired);
+        Points.RemoveRange(0, expired);
 
         if (Time > 0 && (Points.Count == 0 || Points[^1] != Transform.Position))
         {

@@ -34,6 +34,16 @@ public static class Preferences
 
     public static void Delete(string key) => isChanged |= values.Remove(key);
 
+    /// <summary>A copy of every value, to be put back with <see cref="Restore"/>.</summary>
+    public static IReadOnlyDictionary<string, string> Snapshot() => new Dictionary<string, string>(values);
+
+    /// <summary>Puts back the values of a <see cref="Snapshot"/>, forgetting every change made since.</summary>
+    public static void Restore(IReadOnlyDictionary<string, string> snapshot)
+    {
+        isChanged |= snapshot.Count != values.Count || snapshot.Any(pair => values.GetValueOrDefault(pair.Key) != pair.Value);
+        values = new Dictionary<string, string>(snapshot);
+    }
+
     /// <summary>Writes any changes now. A disk that refuses is logged, and tried again with the next change.</summary>
     public static void Save()
     {

@@ -4,7 +4,6 @@ namespace Brisvane.Engine;
 public sealed class Routine
 {
     // Summed frame times fall a hair short of the round number that they should reach.
-    private const double TimeTolerance = 1e-5;
 
     private readonly Component? owner;
     private IEnumerator<Wait> steps;
@@ -83,8 +82,8 @@ public sealed class Routine
 
     private bool IsWaitOver() => waiting.Kind switch
     {
-        WaitKind.Seconds => Clock.Time >= waiting.Due - TimeTolerance,
-        WaitKind.RealSeconds => Clock.RealTime >= waiting.Due - TimeTolerance,
+        WaitKind.Seconds => Clock.HasReached(waiting.Due),
+        WaitKind.RealSeconds => Clock.RealTime >= waiting.Due - Clock.Tolerance,
         WaitKind.Routine => !((Routine)waiting.Subject!).IsRunning,
         WaitKind.Condition => ((Func<bool>)waiting.Subject!)(),
         WaitKind.EndOfFrame => false,

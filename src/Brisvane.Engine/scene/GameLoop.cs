@@ -6,11 +6,14 @@ public static class GameLoop
     /// <summary>Set when the game wants to end; the host then calls <see cref="Shutdown"/>.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Asked when the user closes the window: false keeps the program running, for instance to ask about unsaved work.</summary>
+    public static Func<bool>? QuitGuard { get; set; }
+
     /// <summary>Forgets everything of an earlier run and starts an empty world on a host.</summary>
     public static void Boot(Host host)
     {
         Host.Current = host;
-        QuitRequested = false;
+        (QuitRequested, QuitGuard) = (false, null);
         Clock.Reset();
         Dice.Seed(host.Seed);
         Scene.Reset();
@@ -46,6 +49,15 @@ public static class GameLoop
     }
 
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>The user asks to close the window, which quits unless <see cref="QuitGuard"/> holds it back.</summary>
+    public static void AskToQuit()
+    {
+        if (QuitGuard?.Invoke() ?? true)
+        {
+            Quit();
+        }
+    }
 
     public static void Pause(bool paused)
     {

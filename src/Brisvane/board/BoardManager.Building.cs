@@ -13,14 +13,11 @@ public sealed partial class BoardManager
     public void GenerateSlots()
     {
         slotGroup = Object.Child("Slots");
-        slotGroup.Transform.Position = Hud.GetBoardPosition();
-        if (HasOddMargins())
-        {
-            slotGroup.Transform.SetPositionX(HalfCell);
-        }
-
+        FillDiggingHoles();
+        slotGroup.Transform.Position = BoardPlace();
         dicGeneratorDrop = new(boardData.dicGeneratorDropBlock);
         dicGeneratorSpecialDrop = new(boardData.dicGeneratorSpecialDropBlock);
+        dropListPositions.Clear();
         bringDownGenerator = new bool[boardData.width, boardData.height];
         slots.Clear();
         listCowBell.Clear();
@@ -35,6 +32,29 @@ public sealed partial class BoardManager
         {
             slot.Initialize();
         }
+
+        if (FallLoops.Find(boardData) is { Count: > 0 } ring)
+        {
+            Log.Warning($"Level {Level.gid}, board {CurrentMapIndex + 1}: the fall directions of the cells "
+                + $"{string.Join(", ", ring.Select(cell => $"({cell.x}, {cell.y})"))} lead round in a ring, so their pieces stay put");
+        }
+    }
+
+    /// <summary>
+    /// Where the slot group stands: at the HUD's board position, moved half a cell toward the emptier side when the empty
+    /// columns at the two edges differ by an odd number, so that the cells in use stand as near the middle as they can.
+    /// </summary>
+    internal Vector2 BoardPlace()
+    {
+        var place = Hud.GetBoardPosition();
+        var columns = Cells.Where(cell => boardData.slots[cell.x, cell.y]).Select(cell => cell.x).ToList();
+        if (columns.Count == 0)
+        {
+            return place;
+        }
+
+        var (left, right) = (columns[0], boardData.width - 1 - columns[^1]);
+        return int.IsOddInteger(right - left) ? place with { X = right > left ? HalfCell : -HalfCell } : place;
     }
 
     public void GenerateChips()
@@ -76,20 +96,17 @@ public sealed partial class BoardManager
         }
     }
 
-    private bool HasOddMargins()
+    /// <summary>A digging board has no holes, which would show when it scrolls: bedrock stands in for them.</summary>
+    private void FillDiggingHoles()
     {
-        var columns = Cells.Where(cell => boardData.slots[cell.x, cell.y]).Select(cell => cell.x).ToList();
-        return columns.Count > 0 && int.IsOddInteger(boardData.width - 1 - columns[^1] - columns[0]);
+        foreach (var (x, y) in Cells.Where(cell => Level.target == GoalTarget.Digging && !boardData.slots[cell.x, cell.y]))
+        {
+            (boardData.slots[x, y], boardData.blocks[x, y]) = (true, IBlockType.DiggingBlank);
+        }
     }
 
     private void GenerateSlot(int x, int y)
     {
-        // A digging board has no holes, which would show when it scrolls: bedrock stands in for them.
-        if (Level.target == GoalTarget.Digging && !boardData.slots[x, y])
-        {
-            (boardData.slots[x, y], boardData.blocks[x, y]) = (true, IBlockType.DiggingBlank);
-        }
-
         if (boardData.slots[x, y])
         {
             var slot = MakeSlot(x, y, boardData.rail[x, y], shade: x + y);

@@ -32,6 +32,9 @@ public sealed partial class BoardManager : Component
     public Dictionary<BoardPosition, MapDataGeneratorSpecialDrop> dicGeneratorSpecialDrop = [];
     public bool[,] bringDownGenerator = new bool[width, height];
 
+    /// <summary>How far each fixed list has been dropped. It belongs to the list, which outlives the slots that turn or scroll under it.</summary>
+    internal readonly Dictionary<MapDataGeneratorDrop, int> dropListPositions = new(ReferenceEqualityComparer.Instance);
+
     public static int width => MapData.MaxWidth;
 
     public static int height => MapData.MaxHeight;
@@ -84,10 +87,11 @@ public sealed partial class BoardManager : Component
     public void RemoveBoard()
     {
         RemoveTutorialOutlineEffect();
-        ClearAreaOutlines();
         listRailStartSlot.Clear();
         if (slotGroup is not null)
         {
+            // A board set aside for the camera to leave keeps its outlines until it goes.
+            ClearAreaOutlines();
             Pools.PoolGameEffect.ReturnAll();
             Pools.PoolGameBlocks.ReturnAll();
             slotGroup.DestroyNow();

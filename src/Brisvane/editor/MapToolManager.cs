@@ -34,6 +34,12 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     private SceneObject? objCurrentMainMenuTab;
     private MapData? editedLevel;
 
+    /// <summary>The player's profile before a test play, which is given back unchanged afterwards.</summary>
+    private IReadOnlyDictionary<string, string>? profileBeforeTestPlay;
+
+    /// <summary>The level as it was last loaded or saved, to tell whether leaving it would lose edits.</summary>
+    private string savedLevel = "";
+
     /// <summary>The one mode menu also holds the lists of boards.</summary>
     public MapToolMainMenuMode modeParamMenu => mainMenuMode;
 
@@ -85,6 +91,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         }
 
         MapData.main = editedLevel.AsSaved();
+        profileBeforeTestPlay = Preferences.Snapshot();
     }
 
     public void EndTestGamePlay()
@@ -95,11 +102,39 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         }
 
         (MapData.main, editedLevel) = (editedLevel, null);
+        if (profileBeforeTestPlay is { } profile)
+        {
+            // A test play is the designer's: the coins, boosters, records and counts that it used are the player's again.
+            Preferences.Restore(profile);
+            PlayerDataManager.Instance.ReloadProfile();
+            AnalyticsLocalDataManager.Instance.Reload();
+            profileBeforeTestPlay = null;
+        }
+
         foreach (var board in MapData.main.listBoardData)
         {
             (board.slots, board.chips, board.blocks) = (board.orgSlots, board.orgChips, board.orgBlocks);
             (board.tunnel, board.rescueGinerManSize) = (board.orgTunnel, board.orgRescueGingerManSize);
         }
+    }
+
+    /// <summary>Whether the level differs from what was last loaded or saved.</summary>
+    public bool HasUnsavedEdits => (editedLevel ?? MapData.main) is { gid: > 0 } level && LevelFile.From(level).ToJson() != savedLevel;
+
+    public void MarkSaved() => savedLevel = MapData.main.gid > 0 ? LevelFile.From(MapData.main).ToJson() : "";
+
+    /// <summary>Leaves the level at once when nothing would be lost, and otherwise asks first; "no" stays on it.</summary>
+    public void AskToLeave(Action leave, Action stay)
+    {
+        if (!HasUnsavedEdits)
+        {
+            leave();
+            return;
+        }
+
+        PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo, "Unsaved", "The level has unsaved changes. Leave it and drop them?",
+            actionCloseEvent: stay, actionEvent: leave, actionNegativeEvent: stay);
     }
 
     public void SetMessageLog(string text) =>
@@ -183,6 +218,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     {
         base.OnWake();
         MapData.main = new MapData { gid = 0, target = GoalTarget.NotAssign };
+        GameLoop.QuitGuard = MayQuit;
         InitMovingButton();
         InitRotationButton();
     }
@@ -199,6 +235,22 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     }
 
     private static T[,] Copy<T>(T[,] grid) => (T[,])grid.Clone();
+
+    /// <summary>Closing the window asks first, as going to another level does.</summary>
+    private bool MayQuit()
+    {
+        if (!Object.IsAlive || !HasUnsavedEdits)
+        {
+            return true;
+        }
+
+        if (!PopupManager.Instance.IsOpenPopupNow())
+        {
+            AskToLeave(GameLoop.Quit, stay: () => { });
+        }
+
+        return false;
+    }
 
     /// <summary>A layer's switch is named after it, and follows when a tool brings the layer out.</summary>
     private void ShowLayer(SceneObject layer, bool on)

@@ -103,7 +103,9 @@ public sealed partial class MapToolTopMenu
         Manager.HideLoading();
         DropDownLevel.Options[DropDownLevel.Value] = LevelOption(Level.gid);
         DropDownLevel.SetQuietly(DropDownLevel.Value);
-        Manager.SetMessageLog("MapData Saved");
+        Manager.MarkSaved();
+        var problems = LevelChecks.Problems(Level);
+        Manager.SetMessageLog(problems.Count == 0 ? "MapData Saved" : $"MapData Saved. {string.Join(" ", problems)}");
     }
 
     private void ContinueNewEpisode()

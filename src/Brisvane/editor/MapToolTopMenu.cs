@@ -53,13 +53,20 @@ public sealed partial class MapToolTopMenu : MapToolComponent
         RefreshSaveAndPlayButtonInteractive();
     }
 
-    public void OnSelectDropDownEpisode(int index)
-    {
-        ResetLevelList(index, FirstLevelOf(index));
-        OnSelectDropDownLevel(0);
-    }
+    public void OnSelectDropDownEpisode(int index) => Manager.AskToLeave(
+        () =>
+        {
+            ResetLevelList(index, FirstLevelOf(index));
+            ChangeLevel(FirstLevelOf(index));
+        },
+        stay: () => DropDownEpisode.SetQuietly(ShownEpisode));
 
-    public void OnSelectDropDownLevel(int index) => ChangeLevel(FirstLevelOf(DropDownEpisode.Value) + index);
+    public void OnSelectDropDownLevel(int index) => Manager.AskToLeave(
+        () => ChangeLevel(FirstLevelOf(DropDownEpisode.Value) + index),
+        stay: () => DropDownLevel.SetQuietly(Level.gid - FirstLevelOf(DropDownEpisode.Value)));
+
+    /// <summary>The episode of the level being edited, which the list returns to when the designer stays.</summary>
+    private int ShownEpisode => Level.gid > 0 ? MapData.GetEpsidoeNoByLevel(Level.gid) - 1 : DropDownEpisode.Value;
 
     public void OnPressButtonPrevLevel() => DropDownLevel.Value--;
 
@@ -82,6 +89,8 @@ public sealed partial class MapToolTopMenu : MapToolComponent
         {
             Manager.MapDataReset();
         }
+
+        Manager.MarkSaved();
     }
 
     public void RefreshSaveAndPlayButtonInteractive() =>
@@ -114,7 +123,7 @@ public sealed partial class MapToolTopMenu : MapToolComponent
     {
         if (InputTextScore[index].Text is not "" and var text)
         {
-            Level.scorePoint[index] = LevelText.Number(text);
+            Level.scorePoint[index] = AmountIn(text);
         }
     }
 
@@ -133,10 +142,25 @@ public sealed partial class MapToolTopMenu : MapToolComponent
     public void OnPressButtonGamePlay()
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
-        if (MapToolManager.CheckTestPlay())
+        if (!MapToolManager.CheckTestPlay())
+        {
+            return;
+        }
+
+        void Start()
         {
             Manager.InitTestGamePlay();
             SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.Color);
+        }
+
+        // The designer may well want to see a level play wrongly, so the warning only has to be read once.
+        if (LevelChecks.Problems(Level) is { Count: > 0 } problems)
+        {
+            PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Check", string.Join("\n", problems), Start, Start);
+        }
+        else
+        {
+            Start();
         }
     }
 
@@ -154,8 +178,12 @@ public sealed partial class MapToolTopMenu : MapToolComponent
 
     private static string MoveOption(int moves) => $"{moves} MOVE";
 
-    private static string LevelOption(int gid) =>
-        $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}";
+    /// <summary>A level is marked when it has no goal kind, or when its goals cannot all be met.</summary>
+    private static string LevelOption(int gid) => $"LEVEL {gid}{(NeedsWork(gid) ? UnassignedMark : "")}";
+
+    private static bool NeedsWork(int gid) => MapData.GetGoalTarget(gid) == GoalTarget.NotAssign
+        || (gid == Level.gid ? LevelChecks.Problems(Level).Count > 0
+            : MapData.dicArrayServerMapData.ContainsKey(gid) && LevelChecks.Problems(new MapData(gid)).Count > 0);
 
     private void ShowGoalKind()
     {

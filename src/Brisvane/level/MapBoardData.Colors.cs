@@ -14,7 +14,7 @@ public sealed partial class MapBoardData
     public int[] dropRandomChipColor = [];
     public int chipCount;
 
-    private static ReadOnlySpan<int> DefaultColorProb => [25, 25, 25, 25, 0, 0];
+    internal static ReadOnlySpan<int> DefaultColorProb => [25, 25, 25, 25, 0, 0];
 
     public static void GenerateRandomList(ref int[] randomList, int[] objProb) =>
         randomList = [.. objProb.SelectMany((weight, index) => Enumerable.Repeat(index, weight))];

@@ -87,7 +87,7 @@ public sealed partial class MapData
             return;
         }
 
-        var keptBoards = dicArrayServerMapData.GetValueOrDefault(toGid, []);
+        var keptBoards = dicArrayServerMapData.GetValueOrDefault(toGid);
         dicServerGameData[toGid] = new PacketGameLevelData(new MapData(fromGid)) { gid = toGid };
         dicArrayServerMapData[toGid] = [.. copied.Select(board => board?.CloneFor(toGid, board.mid))];
         MapToolManager.Instance.topMenu.ChangeLevel(main.gid);
@@ -99,7 +99,16 @@ public sealed partial class MapData
         }
 
         dicServerGameData[toGid] = keptHeader;
-        dicArrayServerMapData[toGid] = keptBoards;
+
+        // A level whose boards were never cached must stay so, or its next load would find an empty list and no alarm.
+        if (keptBoards is null)
+        {
+            dicArrayServerMapData.Remove(toGid);
+        }
+        else
+        {
+            dicArrayServerMapData[toGid] = keptBoards;
+        }
     }
 
     private static PacketGameMapData?[] InSlots(IEnumerable<PacketGameMapData> boards, int count)

@@ -28,16 +28,20 @@ public sealed partial class MapData
     {
         var canonical = blockName.Split('.') switch
         {
-            ["O8", [_, .. var hitPoints], var content and ("C1" or "B1" or "B2" or "B3"), ..] => $"O8.H{hitPoints}.{content}",
-            ["O8", [var grade and ('G' or 'S'), .. var hitPoints], ['T', '1', ..], ..] => $"O8.{grade}{hitPoints}.T1",
-            ["O8", [_, .. var hitPoints], ['T', '1', ..], ..] => $"O8.B{hitPoints}.T1",
-            ["O8", [_, .. var hitPoints], ..] => $"O8.H{hitPoints}",
-            ["O11", var color, [_, .. var hitPoints], ..] => $"O11.{color}.H{hitPoints}",
-            [var family and ("O2" or "O3" or "O13"), var number, ..] => $"{family}.{number}",
+            ["O8", [_, .. var hitPoints], var content and ("C1" or "B1" or "B2" or "B3"), ..] => $"O8.H{Plain(hitPoints)}.{content}",
+            ["O8", [var grade and ('G' or 'S'), .. var hitPoints], ['T', '1', ..], ..] => $"O8.{grade}{Plain(hitPoints)}.T1",
+            ["O8", [_, .. var hitPoints], ['T', '1', ..], ..] => $"O8.B{Plain(hitPoints)}.T1",
+            ["O8", [_, .. var hitPoints], ..] => $"O8.H{Plain(hitPoints)}",
+            ["O11", var color, [_, .. var hitPoints], ..] => $"O11.{Plain(color)}.H{Plain(hitPoints)}",
+            [var family and ("O2" or "O3" or "O13"), var number, ..] => $"{family}.{Plain(number)}",
             var pieces => pieces[0],
         };
         return BlocksByCode.GetValueOrDefault(canonical);
     }
+
+    /// <summary>A number as the codes write it, so that "02" reads as 2. What is not a number stays as it is.</summary>
+    private static string Plain(string digits) =>
+        digits.Length > 1 && digits.All(char.IsAsciiDigit) ? digits.TrimStart('0') is "" ? "0" : digits.TrimStart('0') : digits;
 
     /// <summary>The kinds that only play creates have no code and give the empty text.</summary>
     public static string GetBlockJsonFormat(IBlockType blockType) => blockType switch

@@ -43,7 +43,8 @@ public sealed partial class MapData
         gid = header.gid;
         target = (GoalTarget)header.game_mode;
         moveCount = orgMoveCount = header.move_count;
-        scorePoint = [header.star_point_1, header.star_point_2, header.star_point_3];
+        // A negative count or score could never be reached, so it reads as none.
+        scorePoint = [Math.Max(0, header.star_point_1), Math.Max(0, header.star_point_2), Math.Max(0, header.star_point_3)];
         bonusOpenConditionLevel = header.res_level;
         bonusOpenConditionStarCount = header.res_star;
         foreach (var (goal, part) in collectBlocks.Zip(header.collect_data.Split(',')))
@@ -65,7 +66,7 @@ public sealed partial class MapData
             }
             else if (BringsObjectsDown(target) && ValueOf(part, "KeepShow") is { } keepShow)
             {
-                keepShowBringDownObjectCount = LevelText.Number(keepShow);
+                keepShowBringDownObjectCount = Math.Max(0, LevelText.Number(keepShow));
             }
             else if (BringsObjectsDown(target) && ValueOf(part, "Prob") is { } weights)
             {

@@ -4,6 +4,8 @@ namespace Brisvane.Tests;
 
 public class FurnitureTests
 {
+    private static readonly Comparer<Vector2> ByX = Comparer<Vector2>.Create((a, b) => a.X.CompareTo(b.X));
+
     [Fact]
     public void Every_blocker_that_a_level_can_name_is_built_as_its_own_kind()
     {
@@ -49,13 +51,18 @@ public class FurnitureTests
     }
 
     [Theory]
-    [InlineData("0 R R R R R R R R", 34)]
-    [InlineData("0 R R R R R R R 0", 0)]
-    public void A_board_with_odd_margins_is_shifted_by_half_a_cell(string row, float x)
+    [InlineData("0 R R R R R R R R", GoalTarget.Score, -34)]
+    [InlineData("R R R R R R R R 0", GoalTarget.Score, 34)]
+    [InlineData("0 R R R R R R R 0", GoalTarget.Score, 0)]
+    [InlineData("R R R R R R R R 0", GoalTarget.Digging, 0)]
+    [InlineData("0 0 R R R R R R 0", GoalTarget.Digging, 0)]
+    public void A_board_with_odd_margins_is_shifted_half_a_cell_toward_the_emptier_side_and_stays_on_the_stage(
+        string row, GoalTarget mode, float x)
     {
-        using var play = Play.Enter(new Sketch().ToLevel(row));
+        using var play = Play.Enter(new Sketch { Mode = mode, Goals = mode == GoalTarget.Digging ? "O8:1" : "N6:999" }.ToLevel(row));
 
         Assert.Equal(x, Board.GetSlotPosition(4, 0).X);
+        Assert.All(Board.slots.Values, slot => Assert.InRange(slot.Transform.Position.X, -320 + 34, 320 - 34));
     }
 
     [Fact]
@@ -87,6 +94,35 @@ public class FurnitureTests
         play.Turn();
 
         Assert.Equal((0, false), (Board.objTutorialEffects.Count, Board.objTutorialGuideCursor.Exists()));
+    }
+
+    [Fact]
+    public void The_hand_presses_the_first_cell_drags_to_its_partner_and_goes_back_round_after_round()
+    {
+        using var play = Small("N3 N4\nN1 N2", new Sketch { MapParam = "Tutorial:0,0,1,0" });
+        var hand = Board.objTutorialGuideCursor!.Transform;
+        var (home, partner) = (play.SlotAt(0, 0).Transform.LocalPosition, play.SlotAt(1, 0).Transform.LocalPosition);
+        var (rests, visits, scales) = (new List<Vector2>(), new List<Vector2>(), new HashSet<float>());
+        play.Stepped += () =>
+        {
+            scales.Add(hand.LocalScale.X);
+            if (hand.LocalPosition == (visits is [.., var last] ? last : Vector2.Zero))
+            {
+                return;
+            }
+
+            visits.Add(hand.LocalPosition);
+            if (hand.LocalPosition == home || hand.LocalPosition == partner)
+            {
+                rests.Add(hand.LocalPosition);
+            }
+        };
+
+        play.Run(7);
+
+        Assert.True(rests.Count >= 4);
+        Assert.All(rests.Zip(rests.Skip(1)), pair => Assert.Equal([home, partner], new[] { pair.First, pair.Second }.Order(ByX)));
+        Assert.Superset(new HashSet<float> { 1, 1.3f }, scales);
     }
 
     [Fact]

@@ -97,6 +97,21 @@ public class GoalKindTests
     }
 
     [Fact]
+    public void The_old_board_keeps_its_area_outlines_while_the_camera_leaves_it()
+    {
+        using var play = Play.Board(TwoRoadBoards, Road with { Moving = "5060:11" });
+        var area = Board.boardData.listMovingSlot[0];
+        var outline = area.listEffects.ToList();
+        Assert.NotEmpty(outline);
+
+        play.Drag((1, 1), (1, 0));
+        play.Until(() => Board.oldSlotGroup is not null && Board.slotGroup is not null);
+
+        Assert.Equal(outline, area.listEffects);
+        Assert.All(outline, piece => Assert.True(piece.IsAlive && piece.IsActive));
+    }
+
+    [Fact]
     public void Quitting_between_two_boards_leaves_nothing_of_either()
     {
         using var play = Play.Board(TwoRoadBoards, Road);

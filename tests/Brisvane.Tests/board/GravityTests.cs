@@ -122,6 +122,25 @@ public class GravityTests
     }
 
     [Fact]
+    public void A_column_without_a_generator_whose_top_cell_falls_sideways_turns_sliding_on()
+    {
+        using var play = Play.Board("R:DL" + GeneratorRow[3..] + string.Concat(Enumerable.Repeat(PlainRow, 8)));
+
+        Assert.Equal(81, Board.slots.Values.Count(slot => slot.GetShadow()));
+    }
+
+    [Fact]
+    public void A_teleport_sends_no_gem_under_a_blocker_that_holds_none()
+    {
+        using var play = Small("N1 0 0\nN2 0 O2.3\nN3 0 E");
+
+        play.SlotAt(0, 0).Object.Add(new SlotTeleport { targetID = 1 + 2 + 12 * 1 });
+        play.Run(3);
+
+        Assert.Equal("1__ 2_# 3_.", Picture(3, 3));
+    }
+
+    [Fact]
     public void A_teleport_feeds_its_exit_until_the_exit_is_full()
     {
         using var play = Small("N1 0 0\nN2 0 E\nN3 0 E");
@@ -132,5 +151,54 @@ public class GravityTests
         Assert.Equal(".__ ._2 1_3", Picture(3, 3));
         Assert.True(play.SlotAt(2, 1).teleportTarget);
         AssertInOrder();
+    }
+
+    [Theory]
+    [InlineData("N1:DR E:DL", "(0, 0), (1, 0)", "1.")]
+    [InlineData("N1:DR E\nE:DU E:DL", "(0, 0), (0, 1), (1, 0), (1, 1)", "1. ..")]
+    [InlineData("N1:DR N2\nE:DU E:DL", "(0, 0), (0, 1), (1, 0), (1, 1)", "12 ..")]
+    public void Fall_directions_that_lead_round_in_a_ring_hold_their_pieces_and_are_reported_once(string drawing, string ring, string after)
+    {
+        using var play = Small(drawing);
+
+        play.Run(2);
+
+        Assert.True(Play.AcceptsInput);
+        Assert.Equal(after, Picture(2, after.Split(' ').Length));
+        Assert.Single(play.Logged, entry => entry.Message.Contains($"cells {ring} lead round"));
+    }
+
+    [Fact]
+    public void A_ring_that_a_generator_feeds_fills_up_and_settles()
+    {
+        using var play = Small("E:DR:G E:DL", new Sketch { Drop = "00=N1:N2:N3:0:0:0:0" });
+
+        Assert.Equal("21", Picture(2, 1));
+        Assert.True(Play.AcceptsInput);
+    }
+
+    [Fact]
+    public void A_gem_never_slides_straight_back_to_the_cell_that_it_came_from()
+    {
+        // The top cell falls down and the bottom one up, so each cell's diagonal is the other's.
+        using var play = Small("N1 0\nE:WH E:DU:WH");
+
+        play.Run(2);
+
+        Assert.True(Play.AcceptsInput);
+        Assert.Equal(1, Board.slots.Values.Count(slot => slot.GetChip() is not null));
+    }
+
+    [Fact]
+    public void A_fixed_list_goes_on_where_it_left_off_after_its_area_has_turned()
+    {
+        using var play = Small("N1:G N2\nN3 N4", new Sketch { Rotation = "11:2C", Drop = "01=N5:N6:N4:0:0:0:0" });
+        play.Crush((0, 1));
+        Assert.Equal(5, play.ChipAt(0, 1).id + 1);
+
+        play.Turn((1, 0));
+        play.Crush((0, 1));
+
+        Assert.Equal(6, play.ChipAt(0, 1).id + 1);
     }
 }

@@ -84,5 +84,34 @@ public sealed class CoreTests : IDisposable
         Assert.Contains(Settings.FileName, Assert.Throws<InvalidDataException>(() => Settings.Load(DesktopHost.Content, own)).Message);
     }
 
+    [Fact]
+    public void An_enumeration_of_any_width_is_compared_and_hashed_by_its_value()
+    {
+        Assert.Equal((true, false, 200), (EnumComparer<Narrow>.Instance.Equals(Narrow.High, Narrow.High),
+            EnumComparer<Narrow>.Instance.Equals(Narrow.Low, Narrow.High), EnumComparer<Narrow>.Instance.GetHashCode(Narrow.High)));
+        Assert.Equal((false, -3), (EnumComparer<Wide>.Instance.Equals(Wide.Low, Wide.High), EnumComparer<Wide>.Instance.GetHashCode(Wide.Negative)));
+        Assert.Equal(-2, EnumComparer<Short>.Instance.GetHashCode(Short.Negative));
+        var table = new Dictionary<Wide, int>(EnumComparer<Wide>.Instance) { [Wide.Low] = 1, [Wide.High] = 2 };
+        Assert.Equal(2, table[Wide.High]);
+    }
+
+    private enum Narrow : byte
+    {
+        Low = 1,
+        High = 200,
+    }
+
+    private enum Short : short
+    {
+        Negative = -2,
+    }
+
+    private enum Wide : long
+    {
+        Negative = -3,
+        Low = 1,
+        High = 1 + (1L << 32),
+    }
+
     private sealed class Manager : MonoSingleton<Manager>;
 }

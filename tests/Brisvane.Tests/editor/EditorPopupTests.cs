@@ -45,6 +45,21 @@ public sealed class EditorPopupTests
     }
 
     [Fact]
+    public void Pasting_onto_a_level_whose_boards_are_lost_leaves_them_lost()
+    {
+        using var designer = new Designer(new HeadlessOptions { Fonts = new LatinFonts() });
+        designer.Do("Copy");
+        MapData.dicArrayServerMapData.Remove(2);
+        designer.Do("NextLevel");
+        Answer(designer, "Sorry, Map board data is lost");
+
+        designer.Do("Paste");
+
+        Assert.Equal("The map of level 1 was copied onto the current level.", Manager.TextMessageLog.Text);
+        Assert.False(MapData.dicArrayServerMapData.ContainsKey(2));
+    }
+
+    [Fact]
     public void A_level_whose_boards_are_lost_opens_empty_and_is_saved_with_a_new_board()
     {
         var stored = LevelFile.From(new MapData { gid = 2 }) with { Boards = [] };
@@ -72,6 +87,7 @@ public sealed class EditorPopupTests
         designer.Save();
         Answer(designer, "Save game data error (Network)");
         designer.Do("PrevLevel");
+        Answer(designer, "The level has unsaved changes. Leave it and drop them?", "Button_Yes");
         Assert.Contains(":B2", LevelJson);
         Assert.Equal((LevelJson, "{ \"gid\": 2,"), (options.LevelFolder.ReadText("001.json"), options.LevelFolder.ReadText("002.json")));
     }

@@ -105,7 +105,9 @@ public sealed class EditorTests
 
         IRVManager.Instance.CurrentNetStatus = NetStatus.NetVerified;
         designer.Save();
-        Assert.Equal((edited, "LEVEL 1"), (folder.ReadText("001.json"), Manager.topMenu.DropDownLevel.Caption.Text));
+
+        // The new level asks for stone blocks that its board does not hold, and the list says so.
+        Assert.Equal((edited, "LEVEL 1 X"), (folder.ReadText("001.json"), Manager.topMenu.DropDownLevel.Caption.Text));
     }
 
     [Fact]

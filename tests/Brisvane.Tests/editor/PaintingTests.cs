@@ -16,6 +16,8 @@ public sealed class PaintingTests
     [InlineData("TabDirection|BDS|2x1|BDE|2x1", "R:BDE")]
     [InlineData("TabDirection|DR|LockDR|2x1", "R:DRL")]
     [InlineData("TabDirection|ImgRail|Rail|2x1|3x1|RI4|2x1", "R:RAIL1304")]
+    [InlineData("TabObstacle|O1|2x1|O8|2x1|O11|2x1|O13|2x1", "R:O1")]
+    [InlineData("TabDirection|DR|2x1|ImgRail|2x1|ImgTunnel|2x1|ImgRibbon|2x1|ImgYarn|2x1", "R:DR")]
     [InlineData("B2|2x1|MK|2x1|SLOT|2x1|J|2x1", "0")]
     [InlineData("TabBlock|N2|2x1|TabSlot|MK|2x1|SLOT|2x1|2x1", "R")]
     public void Strokes_leave_a_cell_as_expected(string clicks, string text)
@@ -66,7 +68,7 @@ public sealed class PaintingTests
     public void Markers_are_offered_only_where_the_area_fits()
     {
         using var designer = OnBlankLevel();
-        designer.Do("Moving|Width|2");
+        designer.Do("SLOT|0x0|0x1|1x0|1x1|0x7|0x8|Moving|Width|2");
         Assert.Null(HeadlessHost.Reachable("Move 6,0"));
         designer.Do("Move 5,0|MoveDown|Height|2|Move 0,3");
         Assert.Equal("5070:21,0301:22", Edited.GetMovingJsonFormat());

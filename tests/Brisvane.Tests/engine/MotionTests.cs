@@ -53,4 +53,19 @@ public sealed class MotionTests : IDisposable
         animator.SetBool("hint", false);
         Assert.Equal((false, 0f, Vector2.One), (animator.IsPlaying, item.LocalRotation, item.LocalScale));
     }
+
+    [Fact]
+    public void A_trail_keeps_only_the_places_of_its_last_moments_oldest_first()
+    {
+        const float Moment = 0.25f;
+        var trail = item.Object.Add(new TrailRenderer { Time = Moment });
+        item.Object.Add(new Probe([]) { Updating = () => item.LocalPosition += new Vector2(10, 0) });
+
+        host.Run(1);
+
+        var framesInMoment = Moment * Clock.TargetFrameRate;
+        Assert.InRange(trail.Points.Count, framesInMoment - 1, framesInMoment + 1);
+        Assert.Equal(item.Position, trail.Points[^1]);
+        Assert.All(trail.Points.Zip(trail.Points.Skip(1)), pair => Assert.Equal(10, pair.Second.X - pair.First.X, 3));
+    }
 }

@@ -5,7 +5,7 @@ namespace Brisvane.Playtest;
 /// <summary>The figures that need no window.</summary>
 internal static class HeadlessBench
 {
-    private const int BusyRuns = 5;
+    private const int BusyRuns = 7;
 
     /// <summary>Nine by nine, with two rainbow bombs side by side in the middle. Swapping them wins a goal of a few gems.</summary>
     public static LevelFile FullBoard(string goals = "N1:999")
@@ -16,13 +16,17 @@ internal static class HeadlessBench
         return new Sketch { Goals = goals }.ToLevel(string.Join('\n', rows));
     }
 
-    /// <summary>The 99th percentile of the time to update and to build the draw list, and the most draw calls.</summary>
+    /// <summary>
+    /// The 99th percentile of the time to update and to build the draw list, as the median of several plays so that a moment
+    /// when the machine was busy elsewhere does not decide it; and the most draw calls.
+    /// </summary>
     public static (double Milliseconds, int DrawCalls) BusyFrames()
     {
-        var (times, list, drawCalls) = (new List<double>(), new DrawList(), 0);
+        var (percentiles, list, drawCalls) = (new List<double>(), new DrawList(), 0);
         for (var seed = 1; seed <= BusyRuns; seed++)
         {
             using var play = Play.Level(FullBoard("N1:5"), new HeadlessOptions { Seed = seed });
+            var times = new List<double>();
             list.Build();
             HeadlessHost.QueueDrag(Play.PointOf((4, 4)), Play.PointOf((5, 4)));
             while (!play.Game.outOfGame)
@@ -33,38 +37,56 @@ internal static class HeadlessBench
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 drawCalls = Math.Max(drawCalls, list.Count);
             }
+
+            percentiles.Add(times.Order().ElementAt(times.Count * 99 / 100));
         }
 
-        return (times.Order().ElementAt(times.Count * 99 / 100), drawCalls);
+        return (percentiles.Order().ElementAt(percentiles.Count / 2), drawCalls);
     }
 
-    /// <summary>Measured over twenty seconds, once the hint has come and the board has nothing more to say.</summary>
-    public static double IdleBytesPerFrame()
+    /// <summary>
+    /// The most that a frame allocates on any built-in level or on the full board, over ten seconds once the hint has come
+    /// and the board has nothing more to say.
+    /// </summary>
+    public static (double Bytes, string Board) IdleBytesPerFrame()
     {
-        const int Frames = 20 * GlobalSetting.LOW_FPS;
-        using var play = Play.Level(FullBoard());
+        var boards = LevelSet.BuiltIn().Select(level => (level, $"level {level.Header.gid}")).Append((FullBoard(), "the full board"));
+        return boards.Select(board => (IdleBytesPerFrame(board.Item1), board.Item2)).MaxBy(measured => measured.Item1);
+    }
+
+    /// <summary>Counts only what the frames allocate, and not the loop around them.</summary>
+    private static double IdleBytesPerFrame(LevelFile level)
+    {
+        const int Frames = 10 * GlobalSetting.LOW_FPS;
+        using var play = Play.Level(level);
         var list = new DrawList();
         play.Stepped += list.Build;
         play.Run(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = 0L;
         for (var frame = 0; frame < Frames; frame++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             play.Step();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        return (double)allocated / Frames;
     }
 
-    /// <summary>Game seconds a second while the goal player plays every built-in level.</summary>
+    /// <summary>
+    /// Game seconds for each second of processor time that the process spends while the goal player plays every built-in
+    /// level. Processor time rather than the clock on the wall, since other programs on a busy machine take turns on its
+    /// cores.
+    /// </summary>
     public static double SimulationSpeed()
     {
-        var (clock, played) = (Stopwatch.StartNew(), 0.0);
+        var (used, played) = (Process.GetCurrentProcess().TotalProcessorTime, 0.0);
         foreach (var level in LevelSet.BuiltIn())
         {
             played += Attempt.Run(level, seed: 1, PlayerKind.Goal).Fault is { } fault ? throw new GameFault(fault) : Clock.RealTime;
         }
 
-        return played / clock.Elapsed.TotalSeconds;
+        return played / (Process.GetCurrentProcess().TotalProcessorTime - used).TotalSeconds;
     }
 
     /// <summary>The heap after a hundred entries over that after ten, in one run. Five of the levels come round in turn.</summary>

@@ -16,14 +16,22 @@ internal static class WindowBench
 {
     public const string ChildOption = "--window";
 
-    private const int Launches = 3;
+    // Launches alternate between the two kinds, so that a machine that grows busier or quieter meanwhile weighs on both alike.
+    private const int Launches = 5;
     private const int MovesPlayed = 2;
 
     public static (double LaunchRatio, double MemoryRatio) Measure()
     {
-        var (empty, game) = (Median(WindowKind.Empty), Median(WindowKind.Game));
+        var (empty, game) = (new Samples(), new Samples());
+        for (var launch = 0; launch < Launches; launch++)
+        {
+            empty.Launch(WindowKind.Empty);
+            game.Launch(WindowKind.Game);
+        }
+
         Console.Error.WriteLine(
-            $"Empty window: {empty.Seconds:0.00} s, {empty.Bytes >> 20} MB. Game: {game.Seconds:0.00} s, {game.Bytes >> 20} MB.");
+            $"Median of {Launches} launches. Empty window: {empty.Seconds:0.00} s, {empty.Bytes >> 20} MB. " +
+            $"Game: {game.Seconds:0.00} s, {game.Bytes >> 20} MB.");
         return (game.Seconds / empty.Seconds, (double)game.Bytes / empty.Bytes);
     }
 
@@ -40,10 +48,16 @@ internal static class WindowBench
         }
     }
 
-    private static (double Seconds, long Bytes) Median(WindowKind kind)
+    /// <summary>The launches of one kind, each in a fresh process started the same way.</summary>
+    private sealed class Samples
     {
-        var (seconds, bytes) = (new List<double>(), new List<long>());
-        for (var launch = 0; launch < Launches; launch++)
+        private readonly List<double> seconds = [];
+        private readonly List<long> bytes = [];
+
+        public double Seconds => seconds.Order().ElementAt(seconds.Count / 2);
+        public long Bytes => bytes.Order().ElementAt(bytes.Count / 2);
+
+        public void Launch(WindowKind kind)
         {
             var clock = Stopwatch.StartNew();
             Self.Run(["bench", ChildOption, kind.ToString()], line =>
@@ -58,8 +72,6 @@ internal static class WindowBench
                 }
             });
         }
-
-        return (seconds.Order().ElementAt(Launches / 2), bytes.Order().ElementAt(Launches / 2));
     }
 
     private static unsafe void ShowNothing()

@@ -12,6 +12,15 @@ public sealed partial class BoardManager
 
     private static readonly Vector2 CursorStartOffset = new(10, 10);
 
+    /// <summary>The hand's round: it presses on the first cell, drags to the second, lifts and goes back.</summary>
+    private enum CursorMotion
+    {
+        Press,
+        Drag,
+        Lift,
+        Return,
+    }
+
     public readonly List<SceneObject> objTutorialEffects = [];
     public SceneObject? objTutorialGuideCursor;
     public bool enabledTutorialOutlineEffect;
@@ -64,14 +73,40 @@ public sealed partial class BoardManager
         yield return Wait.Seconds(CursorPause);
         while (cursor.Exists())
         {
-            cursor.Transform.ScaleTo(1, CursorPressTime);
-            yield return Wait.Seconds(CursorHoldTime);
-            cursor.Transform.LocalMoveTo(CellOffset(endX, endY), CursorDragTime);
-            yield return Wait.Seconds(CursorDragTime);
-            cursor.Transform.ScaleTo(CursorLiftedScale, CursorPressTime);
-            yield return Wait.Seconds(CursorPressTime);
-            cursor.Transform.LocalMoveTo(CellOffset(startX, startY), CursorReturnTime);
-            yield return Wait.Seconds(CursorReturnTime + CursorPause);
+            for (var motion = CursorMotion.Press; motion <= CursorMotion.Return && cursor.Exists(); motion++)
+            {
+                var (isScaling, target, duration, hold) = motion switch
+                {
+                    CursorMotion.Press => (true, Vector2.One, CursorPressTime, CursorHoldTime),
+                    CursorMotion.Drag => (false, CellOffset(endX, endY), CursorDragTime, CursorDragTime),
+                    CursorMotion.Lift => (true, new Vector2(CursorLiftedScale), CursorPressTime, CursorPressTime),
+                    _ => (false, CellOffset(startX, startY), CursorReturnTime, CursorReturnTime + CursorPause),
+                };
+
+                // Eased here frame by frame, as a tween would be, so that a level that waits for its first move makes no garbage.
+                var hand = cursor!.Transform;
+                var (from, elapsed, end) = (isScaling ? hand.LocalScale : hand.LocalPosition, 0f, Clock.Time + hold);
+                while (cursor.Exists())
+                {
+                    elapsed += Clock.Delta;
+                    var shown = elapsed >= duration ? target : Vector2.Lerp(from, target, Ease.OutQuad.At(elapsed / duration));
+                    if (isScaling)
+                    {
+                        hand.LocalScale = shown;
+                    }
+                    else
+                    {
+                        hand.LocalPosition = shown;
+                    }
+
+                    if (Clock.HasReached(end))
+                    {
+                        break;
+                    }
+
+                    yield return Wait.Frame;
+                }
+            }
         }
     }
 

@@ -30,7 +30,7 @@ public sealed partial class SlotForChip : Component
         }
 
         chip = piece;
-        piece.parentSlot = this;
+        (piece.parentSlot, piece.fellFrom) = (this, null);
         slot.Carry(piece.Object);
         slot.Data.chips[slot.x, slot.y] = piece.chipType == ChipType.BringDown ? BringDownCode : piece.id;
     }

@@ -3,8 +3,18 @@ namespace Brisvane;
 /// <summary>Drops a new piece into its cell whenever the cell is free.</summary>
 public sealed class SlotGenerator : Component
 {
-    /// <summary>The next entry of the cell's fixed list.</summary>
-    public int generatorDropIndex;
+    /// <summary>The next entry of the cell's fixed list, 0 while the cell has none.</summary>
+    public int generatorDropIndex
+    {
+        get => Board.dicGeneratorDrop.TryGetValue(new(slot.x, slot.y), out var list) ? Board.dropListPositions.GetValueOrDefault(list) : 0;
+        set
+        {
+            if (Board.dicGeneratorDrop.TryGetValue(new(slot.x, slot.y), out var list))
+            {
+                Board.dropListPositions[list] = value;
+            }
+        }
+    }
     public Slot slot = null!;
     public SlotForChip slotForChip = null!;
 
@@ -65,12 +75,14 @@ public sealed class SlotGenerator : Component
 
     private Chip? MakeNextOf(MapDataGeneratorDrop list)
     {
-        if (generatorDropIndex >= MapData.MaxDropList)
+        var next = Board.dropListPositions.GetValueOrDefault(list);
+        if (next >= MapData.MaxDropList)
         {
             return MakeRandomGem();
         }
 
-        var entry = list.dropBlocks[generatorDropIndex++];
+        Board.dropListPositions[list] = next + 1;
+        var entry = list.dropBlocks[next];
         var color = entry.chipColor == 0 ? Board.boardData.GetRandomChip() : entry.chipColor - 1;
         return Make(MapData.ChipTypeToPowerup(entry.chipType), color);
     }

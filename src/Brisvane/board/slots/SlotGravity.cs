@@ -40,12 +40,12 @@ public sealed class SlotGravity : Component
             return false;
         }
 
-        if (slot.GetNearSlotDropDown() is { } below && IsFree(below))
+        if (slot.GetNearSlotDropDown() is { } below && IsFree(below) && below != chip.fellFrom?.OrNull() && !IsOnRing())
         {
             var falls = Stands(chip, slot);
             if (falls)
             {
-                below.SetChip(chip);
+                Hand(chip, below);
             }
 
             return falls;
@@ -73,6 +73,17 @@ public sealed class SlotGravity : Component
 
     protected override void OnUpdate() => GravityReaction();
 
+    /// <summary>Binds the piece to the next cell, which will not hand it straight back.</summary>
+    private void Hand(Chip piece, Slot cell)
+    {
+        cell.SetChip(piece);
+        piece.fellFrom = slot;
+    }
+
+    /// <summary>Whether the cell lies on a ring of fall directions that no generator fills, where pieces would go round for ever.</summary>
+    private bool IsOnRing() =>
+        FallLoops.RingFrom(slot, cell => cell.GetNearSlotDropDown()) is { Count: > 0 } ring && !ring.Exists(cell => cell.generator);
+
     private static bool IsFree(Slot cell) => cell.GetChip() is null && cell.IsOpenToFalls;
 
     private static bool TakesSlide(Slot? cell) => cell is not null && IsFree(cell) && cell.GetShadow() && !cell.GetChipShadow();
@@ -97,7 +108,7 @@ public sealed class SlotGravity : Component
             var cell = BoardManager.main.GetSlot(x, y);
             if (cell is { generator: true } && cell.GetBlock() is null)
             {
-                break;
+                return true;
             }
 
             if (cell is not { IsOpenToFalls: true } || cell.GetNearSlotDropUp() is null)
@@ -106,7 +117,8 @@ public sealed class SlotGravity : Component
             }
         }
 
-        return true;
+        // The top cell falls sideways and the column has no generator: nothing feeds it from above.
+        return false;
     }
 
     // Both sides are tried, and when both are free the piece ends in the second.
@@ -131,9 +143,9 @@ public sealed class SlotGravity : Component
 
     private void SlideInto(Slot? cell)
     {
-        if (chip is not null && TakesSlide(cell))
+        if (chip is not null && TakesSlide(cell) && cell != chip.fellFrom?.OrNull())
         {
-            cell!.SetChip(chip);
+            Hand(chip, cell!);
         }
     }
 }

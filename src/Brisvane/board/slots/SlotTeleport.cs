@@ -30,9 +30,12 @@ public sealed class SlotTeleport : Component
 
     protected override void OnStart() => Initialize();
 
+    /// <summary>A blocker that holds no piece fills its cell, and a gem sent under it could never come out.</summary>
+    private static bool HoldsPiece(Slot cell) => cell.GetBlock() is not { } blocker || MapData.IsBlockTypeIncludingChip(blocker.blockType);
+
     protected override void OnUpdate()
     {
-        if (target.Exists() && target.GetChip() is null && GameMain.main.CanIGravity() && Clock.Time - lastTime >= delay
+        if (target.Exists() && target.GetChip() is null && HoldsPiece(target) && GameMain.main.CanIGravity() && Clock.Time - lastTime >= delay
             && slot.GetChip() is { canMove: true } piece && slot.GetBlock() is null && SlotGravity.Stands(piece, slot))
         {
             lastTime = Clock.Time;

@@ -32,6 +32,7 @@ public sealed partial class BoardManager
         using var hold = Game.TakeHold(play: false, animates: true);
         yield return Wait.Seconds(FarewellTime);
         Hud.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Tarnivel);
+        var leavingAreas = Areas.ToList();
         var leaving = SetBoardAside();
         try
         {
@@ -43,6 +44,7 @@ public sealed partial class BoardManager
         finally
         {
             // Also when the player quits on the way.
+            leavingAreas.ForEach(area => area.ClearEffects());
             leaving.DestroyNow();
             oldSlotGroup = null;
         }

@@ -109,6 +109,16 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         }
     }
 
+    /// <summary>Reads the player's goods and records again from the preferences, after they have been put back.</summary>
+    public void ReloadProfile()
+    {
+        LoadCoinData();
+        LoadBoosterData();
+        LoadPayInfo();
+        LoadLocalScoreAndStarPoint();
+        lastLevelStreakFailCount = Preferences.GetInt(nameof(lastLevelStreakFailCount), 0);
+    }
+
     private static bool GetFlag(string key, bool fallback = false) => Preferences.GetInt(key, fallback ? 1 : 0) == 1;
 
     private static void SetFlag(string key, bool isOn) => Preferences.SetInt(key, isOn ? 1 : 0);

@@ -73,6 +73,10 @@ public sealed class MapToolMovingButton : MapToolAreaButton
     }
 
     protected override BoardPosition TopLeft(int width, int height) => new(posX, posY);
+
+    /// <summary>Shows in red an area that the game would keep still.</summary>
+    public void MarkRefused(bool isRefused) =>
+        SelectedBackPanel.Require<Image>().Color = isRefused ? MapToolComponent.Red : EditorTemplates.MovingColor;
 }
 
 /// <summary>The marker at the centre of a rotating area: on a cell for an odd size, else on its lower left corner.</summary>

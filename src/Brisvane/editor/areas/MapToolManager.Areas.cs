@@ -74,9 +74,29 @@ public sealed partial class MapToolManager
         ToggleShowMovingLayer(true);
         var (menu, taken) = (slotMovingMenu, TakenCells(MovingButtons));
         var shift = MapToolMovingButton.Step(menu.direction) * menu.movingCount;
-        MovingButtons.ForEach(marker => marker.IsOffered = marker.IsSelected || marker.Cells(menu.sizeWidth, menu.sizeHeight)
-            .Where(IsOnBoard)
-            .All(cell => !taken.Contains(cell) && IsOnBoard(new(cell.x + (int)shift.X, cell.y + (int)shift.Y))));
+        foreach (var marker in MovingButtons)
+        {
+            var area = new MapDataMovingSlot(
+                marker.posX, marker.posY, marker.posX + (int)shift.X, marker.posY + (int)shift.Y, menu.sizeWidth, menu.sizeHeight);
+            marker.IsOffered = marker.IsSelected
+                || (area.WhyStill(Board) is null && marker.Cells(menu.sizeWidth, menu.sizeHeight).All(cell => !taken.Contains(cell)));
+        }
+
+        _ = MarkStillAreas();
+    }
+
+    /// <summary>Tints every placed moving area that the game would keep still, and tells why for each.</summary>
+    public IEnumerable<string> MarkStillAreas()
+    {
+        var reasons = new List<string>();
+        foreach (var area in Board.listMovingSlot)
+        {
+            var reason = area.WhyStill(Board);
+            dicCellMovingButton.GetValueOrDefault(new(area.startX, area.startY))?.MarkRefused(reason is not null);
+            If(reason is not null, () => reasons.Add($"The moving area at ({area.startX}, {area.startY}): {reason}."));
+        }
+
+        return reasons;
     }
 
     public void ShowEnableRotationButton()

@@ -17,6 +17,8 @@ public sealed partial class MapToolManager
 
     public MapToolSlot SlotAt(int x, int y) => SlotsInfo[x + BOARD_MAX_COL * y];
 
+    private string shownWarnings = "";
+
     public void ResetCurrentBoardData()
     {
         WaitForNextRail(false);
@@ -26,6 +28,22 @@ public sealed partial class MapToolManager
         ShowGenerators();
         ShowAreas();
         ObjGroupLayerMenu.GetAllInChildren<Toggle>().ForEach(layer => layer.IsOn = true);
+        ShowBoardChecks();
+    }
+
+    /// <summary>Marks the cells whose fall directions lead round in a ring and the moving areas that would stay still.</summary>
+    public void ShowBoardChecks()
+    {
+        var ring = FallLoops.Find(Board);
+        Array.ForEach(SlotsInfo, slot => slot.MarkRing(ring.Contains(slot.boardPosition)));
+        var warnings = string.Join(" ", MarkStillAreas().Prepend(ring.Count == 0 ? ""
+            : $"The fall directions of {string.Join(", ", ring.Select(cell => $"({cell.x}, {cell.y})"))} lead round in a ring, so their pieces stay put.")).Trim();
+        if (warnings != shownWarnings && warnings != "")
+        {
+            SetMessageLog(warnings);
+        }
+
+        shownWarnings = warnings;
     }
 
     public int AddNumberChocolateInOrder(MapToolSlot slot) => slot.NumberChocolateIndex != 0

@@ -35,9 +35,13 @@ public sealed partial class MapToolManager
         isReadyNextRail = false;
     }
 
+    /// <summary>Items that only open a list of their kinds. They paint nothing, so a click on a cell with one changes nothing.</summary>
+    public static readonly IReadOnlySet<string> ListOpeners =
+        new HashSet<string> { "ImgRail", "ImgTunnel", "ImgRibbon", "ImgYarn", "O8", "O11", "O13" };
+
     public void OnSelectItem(MapToolMainMenu.MenuType menu, SceneObject item)
     {
-        OnSelectItem(menu, item.Name);
+        OnSelectItem(menu, ListOpeners.Contains(item.Name) ? "" : item.Name);
         SelectedItem = item;
         if (menu == MapToolMainMenu.MenuType.Direction && item.Parent is { } group
             && group.Name.StartsWith("GroupDirection", StringComparison.Ordinal) && group.GetInChildren<Toggle>() is { IsOn: true })
@@ -70,6 +74,8 @@ public sealed partial class MapToolManager
         {
             Paint(slot, SelectedSpriteKey);
         }
+
+        ShowBoardChecks();
     }
 
     /// <summary>A quick hand crosses several cells in one frame, so the stroke follows the whole way that it went.</summary>

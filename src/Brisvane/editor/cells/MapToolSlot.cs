@@ -15,6 +15,9 @@ public sealed partial class MapToolSlot
     public int obsLayerNo;
     public DropDirection dropDirection;
     public bool isDropLock;
+
+    /// <summary>The cell lies on a ring of fall directions, which the game leaves still.</summary>
+    public bool isOnRing;
     public bool isNumberChocolate;
 
     private int generatorIndex;
@@ -104,8 +107,21 @@ public sealed partial class MapToolSlot
     {
         (dropDirection, isDropLock) = (direction, isLocked);
         objDropDirection.Picture = MapToolManager.SpriteDropDirection[(int)direction];
-        objDropDirection.Color = (isLocked ? MapToolComponent.Red : Color.White).WithAlpha(ArrowAlpha);
+        ShowDirectionColor();
     }
+
+    /// <summary>Shows the arrow in full orange while the cell lies on a ring of fall directions.</summary>
+    public void MarkRing(bool on)
+    {
+        if (on != isOnRing)
+        {
+            isOnRing = on;
+            ShowDirectionColor();
+        }
+    }
+
+    private void ShowDirectionColor() => objDropDirection.Color = isOnRing ? MapToolComponent.Warning
+        : (isDropLock ? MapToolComponent.Red : Color.White).WithAlpha(ArrowAlpha);
 
     public void SetChip(ChipType kind, int id)
     {

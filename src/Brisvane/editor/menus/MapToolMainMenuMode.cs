@@ -14,7 +14,7 @@ public sealed class MapToolMainMenuMode : MapToolComponent
     public Dropdown DropDownSubLevel = null!;
     public Dropdown DropDownSubLevelDigging = null!;
 
-    public static void OnValueChangeBringDownKeepShowObject(string text) => Level.keepShowBringDownObjectCount = LevelText.Number(text);
+    public static void OnValueChangeBringDownKeepShowObject(string text) => Level.keepShowBringDownObjectCount = AmountIn(text);
 
     public void Reset()
     {
@@ -78,6 +78,19 @@ public sealed class MapToolMainMenuMode : MapToolComponent
         ResetSubLevelList(Level.SubMapCount);
         Manager.ResetCurrentBoardData();
     }
+
+    // The list of a digging level's boards, which works as the road level's does.
+    public void ResetSubLevelListDiggingMode(int count) => ResetSubLevelList(count);
+
+    public void OnSelectDropDownSubLevelDiggingMode(int index) => OnSelectDropDownSubLevel(index);
+
+    public void OnPressButtonNewSubLevelDiggingMode() => OnPressButtonNewSubLevel();
+
+    public void OnPressButtonPrevSubLevelDiggingMode() => OnPressButtonPrevSubLevel();
+
+    public void OnPressButtonNextSubLevelDiggingMode() => OnPressButtonNextSubLevel();
+
+    public void OnPressButtonRemoveSubLevelDiggingMode() => OnPressButtonRemoveSubLevel();
 
     protected override void OnStart() => Reset();
 

@@ -10,7 +10,7 @@ internal static partial class EditorTemplates
     private const float BoardScale = 0.82f;
     private const float Unit = MapToolAreaButton.Unit;
 
-    private static Color MovingColor => Color.Hex(0x4fd6ff);
+    internal static Color MovingColor => Color.Hex(0x4fd6ff);
 
     private static Color RotationColor => Color.Hex(0xff8ae0);
 

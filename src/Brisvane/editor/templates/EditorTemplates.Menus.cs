@@ -111,7 +111,7 @@ internal static partial class EditorTemplates
         road.Note("Each board needs tiles for its channel (Cells), and an entrance and an exit (Flow).", 94);
 
         var digging = Panel("Digging", out top.ModeSubMenuDigging);
-        menu.DropDownSubLevelDigging = BoardList(digging, "The boards, which scroll in as one strip after the first", menu);
+        menu.DropDownSubLevelDigging = BoardList(digging, "The boards, which scroll in as one strip after the first", menu, isDigging: true);
         digging.Heading("The way to dig", 0, 100);
         (string, string)[] ways = [("1", "Down"), ("2", "Up"), ("3", "Left"), ("4", "Right")];
         menu.ToggleDiggingDirections = digging.Segments("Dig", ways, 0, 132, 660, index => menu.OnValueChangedDiggingDirection(index + 1));
@@ -126,15 +126,20 @@ internal static partial class EditorTemplates
         panel.Text("On the board at once", 72, 366, 226);
         menu.InputFieldBringDownKeepShowObject = panel.Field("KeepShow", 346, 366, 118);
         menu.InputFieldBringDownKeepShowObject.Changed = MapToolMainMenuMode.OnValueChangeBringDownKeepShowObject;
+        menu.InputFieldBringDownKeepShowObject.EditEnded = _ => menu.SetBringDownKeepShowObject(MapData.main.keepShowBringDownObjectCount);
     }
 
-    private static Dropdown BoardList(Pane panel, string heading, MapToolMainMenuMode menu)
+    /// <summary>The list of boards, which on a digging level goes through the operations of its own name.</summary>
+    private static Dropdown BoardList(Pane panel, string heading, MapToolMainMenuMode menu, bool isDigging = false)
     {
         panel.Heading(heading, 0, 0);
-        panel.Pager("PrevBoard", "Previous board", 0, 32, isBack: true, menu.OnPressButtonPrevSubLevel);
-        panel.Pager("NextBoard", "Next board", 230, 32, isBack: false, menu.OnPressButtonNextSubLevel);
-        panel.Button("AddBoard", "Add a board", 292, 32, 170, menu.OnPressButtonNewSubLevel);
-        panel.Button("RemoveBoard", "Remove this one", 470, 32, 190, menu.OnPressButtonRemoveSubLevel);
-        return panel.List("Boards", 46, 32, 180, menu.OnSelectDropDownSubLevel);
+        panel.Pager("PrevBoard", "Previous board", 0, 32, isBack: true,
+            isDigging ? menu.OnPressButtonPrevSubLevelDiggingMode : menu.OnPressButtonPrevSubLevel);
+        panel.Pager("NextBoard", "Next board", 230, 32, isBack: false,
+            isDigging ? menu.OnPressButtonNextSubLevelDiggingMode : menu.OnPressButtonNextSubLevel);
+        panel.Button("AddBoard", "Add a board", 292, 32, 170, isDigging ? menu.OnPressButtonNewSubLevelDiggingMode : menu.OnPressButtonNewSubLevel);
+        panel.Button("RemoveBoard", "Remove this one", 470, 32, 190,
+            isDigging ? menu.OnPressButtonRemoveSubLevelDiggingMode : menu.OnPressButtonRemoveSubLevel);
+        return panel.List("Boards", 46, 32, 180, isDigging ? menu.OnSelectDropDownSubLevelDiggingMode : menu.OnSelectDropDownSubLevel);
     }
 }

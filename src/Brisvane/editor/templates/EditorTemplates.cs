@@ -133,6 +133,7 @@ internal static partial class EditorTemplates
 
             menu.InputTextScore[star] = panel.Field($"Star{star + 1}", 66, star * 38, panel.Width - 66, 35);
             menu.InputTextScore[star].Changed = _ => menu.OnValueChangedInputScore(star);
+            menu.InputTextScore[star].EditEnded = _ => menu.InputTextScore[star].Text = MapToolComponent.TextOf(MapData.main.scorePoint[star]);
         }
     }
 

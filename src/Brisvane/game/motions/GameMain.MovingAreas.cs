@@ -6,21 +6,8 @@ public sealed partial class GameMain
     public IEnumerator<Wait> DoMoveBoard(bool firstMove) => WhileHoldingPlay(SlideAreas(firstMove));
 
     /// <summary>The steps of an area's cells, its leading edge first, so that no cell lands on one that has yet to leave.</summary>
-    public List<FromToCoordinate> GetMovingPathEachSlot(MapDataMovingSlot movingSlot)
-    {
-        var start = new BoardPosition(movingSlot.startX, movingSlot.startY);
-        var target = new BoardPosition(movingSlot.targetX, movingSlot.targetY);
-        var (origin, goal) = movingSlot.isMoveReverse ? (target, start) : (start, target);
-        var (dx, dy) = (goal.x - origin.x, goal.y - origin.y);
-        return
-        [
-            .. from column in Enumerable.Range(0, movingSlot.width)
-               from row in Enumerable.Range(0, movingSlot.height)
-               let x = origin.x + (dx > 0 ? movingSlot.width - 1 - column : column)
-               let y = origin.y - (dy >= 0 ? row : movingSlot.height - 1 - row)
-               select new FromToCoordinate(x, y, x + dx, y + dy),
-        ];
-    }
+    public List<FromToCoordinate> GetMovingPathEachSlot(MapDataMovingSlot movingSlot) =>
+        [.. movingSlot.Steps().Select(step => new FromToCoordinate(step.FromX, step.FromY, step.ToX, step.ToY))];
 
     private static void CarryDropList<T>(Dictionary<BoardPosition, T> lists, BoardPosition from, BoardPosition to)
     {
@@ -57,20 +44,11 @@ public sealed partial class GameMain
         SettleNewShape();
     }
 
-    private bool HasRoomToSlide(MapDataMovingSlot area)
+    private static bool HasRoomToSlide(MapDataMovingSlot area)
     {
-        var path = GetMovingPathEachSlot(area);
-        if (!path.TrueForAll(step => Board.IsInvalidCoordi(step.FromX, step.FromY) && Board.IsInvalidCoordi(step.ToX, step.ToY)))
+        if (area.WhyStill(Board.boardData) is { } reason)
         {
-            Board.Warn("the moving area reaches off the board, so it stays still", area.startX, area.startY);
-            return false;
-        }
-
-        // A slot in the way would be struck off the board, with everything on it.
-        if (path.Exists(step => Board.GetSlot(step.FromX, step.FromY) is not null
-            && Board.GetSlot(step.ToX, step.ToY) is not null && !area.Contains(step.ToX, step.ToY)))
-        {
-            Board.Warn("other cells are in the way of the moving area, so it stays still", area.startX, area.startY);
+            Board.Warn(reason, area.startX, area.startY);
             return false;
         }
 

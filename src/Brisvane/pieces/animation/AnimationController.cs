@@ -55,6 +55,10 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
     private readonly Queue<Entry> animationQueueGoal = [];
     private readonly Queue<Entry> animationQueueLoop = [];
     private readonly List<IdleAnimationType> listLoopAnimation = [];
+
+    // Filled anew for every idle animation, so that a board at rest makes no garbage.
+    private readonly List<AnimationObject> candidates = [];
+    private readonly List<Fidget> fidgets = [];
     private Routine? cycle;
 
     /// <summary>The kinds of idle animation.</summary>
@@ -142,10 +146,23 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
             return;
         }
 
-        var candidates = group.GetAllInChildren<AnimationObject>().FindAll(found => IsOfKind(found, type));
+        candidates.Clear();
+        group.CollectInChildren(candidates);
+        for (var i = candidates.Count - 1; i >= 0; i--)
+        {
+            if (!IsOfKind(candidates[i], type))
+            {
+                candidates.RemoveAt(i);
+            }
+        }
+
         if (property.numOfAniObj == AnimationProperty.AllObjects)
         {
-            candidates.ForEach(found => found.PlayIdleAnimation(type, property));
+            foreach (var found in candidates)
+            {
+                found.PlayIdleAnimation(type, property);
+            }
+
             return;
         }
 
@@ -154,6 +171,44 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
             var index = Dice.Cosmetic.Next(candidates.Count);
             candidates[index].PlayIdleAnimation(type, property);
             candidates.RemoveAt(index);
+        }
+    }
+
+    /// <summary>
+    /// Plays an object's idle as many times as the pass asks, each a moment after the play handed out before it. Kept here
+    /// rather than in a routine of the object's own, so that a board at rest makes no garbage; it ends as such a routine
+    /// would, when the object is gone or put away.
+    /// </summary>
+    public void Stagger(AnimationObject target, AnimationProperty property)
+    {
+        if (property.numOfAni > 0)
+        {
+            fidgets.Add(new Fidget(target, property, property.numOfAni, Clock.Time + AnimationTerm * ++property.aniCount));
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        for (var i = 0; i < fidgets.Count; i++)
+        {
+            var fidget = fidgets[i];
+            if (!fidget.Target.Exists() || !fidget.Target.Object.IsActive)
+            {
+                fidgets.RemoveAt(i--);
+            }
+            else if (Clock.HasReached(fidget.Due))
+            {
+                fidget.Target.TriggerIdle();
+                if (fidget.PlaysLeft == 1)
+                {
+                    fidgets.RemoveAt(i--);
+                }
+                else
+                {
+                    fidgets[i] = new Fidget(
+                        fidget.Target, fidget.Property, fidget.PlaysLeft - 1, Clock.Time + AnimationTerm * ++fidget.Property.aniCount);
+                }
+            }
         }
     }
 
@@ -197,4 +252,6 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
             yield return Wait.Seconds(TimeBetweenCycles);
         }
     }
+
+    private readonly record struct Fidget(AnimationObject Target, AnimationProperty Property, int PlaysLeft, double Due);
 }

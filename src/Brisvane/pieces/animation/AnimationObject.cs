@@ -36,11 +36,11 @@ public class AnimationObject : Component
         }
         else
         {
-            StartRoutine(Stagger(prop));
+            AnimationController.Instance.Stagger(this, prop);
         }
     }
 
-    protected virtual void TriggerIdle() => animator?.SetTrigger(AnimationController.IdleAnimationName);
+    protected internal virtual void TriggerIdle() => animator?.SetTrigger(AnimationController.IdleAnimationName);
 
     protected void PlayParticles() => Utils.PlayChildrenParticleSystem(Object);
 
@@ -51,15 +51,6 @@ public class AnimationObject : Component
             emitter.PlayOnWake = false;
             emitter.Loops = false;
             emitter.Stop();
-        }
-    }
-
-    private IEnumerator<Wait> Stagger(AnimationProperty prop)
-    {
-        for (var play = 0; play < prop.numOfAni; play++)
-        {
-            yield return Wait.Seconds(AnimationController.AnimationTerm * ++prop.aniCount);
-            TriggerIdle();
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class AnimationGingermanUnderTile : AnimationObject
 
     protected override void OnWake() => aniType = IdleAnimationType.GingermanUnderTile;
 
-    protected override void TriggerIdle()
+    protected internal override void TriggerIdle()
     {
         if (animator?.State != TurningState)
         {

@@ -73,7 +73,8 @@ public abstract partial class Booster(Booster.BoosterType type) : Component
             return false;
         }
 
-        var isOwned = Count > 0;
+        // A designer's test play lends every booster; what it uses is given back when the editor returns.
+        var isOwned = Count > 0 || GameMain.IsTestPlay;
         if (!isOwned && CheckOnline())
         {
             OfferMore();

@@ -46,6 +46,9 @@ public partial class Chip : AnimationObject
 
     public int movementID;
     public SlotForChip? parentSlot;
+
+    /// <summary>The cell that gravity last took the piece from, which it will not hand the piece back to.</summary>
+    internal Slot? fellFrom;
     public SwapDiagonalType swapDirection;
 
     /// <summary>The piece goes off where a rolling orb stopped, without taking that cell from its own piece.</summary>

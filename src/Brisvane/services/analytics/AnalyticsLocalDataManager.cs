@@ -16,6 +16,13 @@ public sealed class AnalyticsLocalDataManager : MonoSingleton<AnalyticsLocalData
     protected override void OnWake()
     {
         base.OnWake();
+        Reload();
+    }
+
+    /// <summary>Reads the record again from the preferences, forgetting any change not yet written.</summary>
+    public void Reload()
+    {
+        dirtyValue = false;
         var text = Preferences.GetString(PrefsKey, "");
         if (text.Length == 0)
         {

@@ -85,7 +85,7 @@ public sealed partial class CPanelGameUI : CPanel
         IsOrientationPortrait = varPortrait.orientationType == OrientationType.Portrait;
         UpdateTextBoosterCount();
         yield return Wait.Frame;
-        BoardManager.main.slotGroup?.Transform.Position = GetBoardPosition();
+        BoardManager.main.slotGroup?.Transform.Position = BoardManager.main.BoardPlace();
     }
 
     public void SetBGCanvasScalar() => BGCanvasScaler?.MatchWidthOrHeight = Maths.Clamp01(Screen.Pixels.Y / Screen.Pixels.X / 1.5f);

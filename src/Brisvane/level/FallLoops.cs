@@ -1,0 +1,82 @@
+namespace Brisvane;
+
+/// <summary>
+/// Finds the cells whose fall directions lead pieces round in a circle: two cells that fall into each other, or a longer
+/// ring without a generator to fill it. Pieces would move round such a ring for ever, so the board leaves them where they are.
+/// </summary>
+public static class FallLoops
+{
+    /// <summary>The cells of every such ring on the board, column by column.</summary>
+    public static IReadOnlyList<BoardPosition> Find(MapBoardData board)
+    {
+        var found = new HashSet<BoardPosition>();
+        foreach (var start in BoardPosition.ByColumn.Where(cell => board.GetSlot(cell.x, cell.y)))
+        {
+            var ring = RingFrom(start, cell => Next(board, cell));
+            if (ring.Count == 2 || (ring.Count > 2 && !ring.Exists(cell => IsGenerator(board, cell))))
+            {
+                found.UnionWith(ring);
+            }
+        }
+
+        return [.. BoardPosition.ByColumn.Where(found.Contains)];
+    }
+
+    /// <summary>The cells of the ring that starts and ends at <paramref name="start"/>, or none when the fall leads elsewhere.</summary>
+    public static List<T> RingFrom<T>(T start, Func<T, T?> next)
+        where T : class
+    {
+        var ring = new List<T> { start };
+        for (var cell = next(start); cell is not null && ring.Count <= MapData.MaxWidth * MapData.MaxHeight; cell = next(cell))
+        {
+            if (cell == start)
+            {
+                return ring;
+            }
+
+            ring.Add(cell);
+        }
+
+        return [];
+    }
+
+    private static List<BoardPosition> RingFrom(BoardPosition start, Func<BoardPosition, BoardPosition?> next)
+    {
+        var ring = new List<BoardPosition> { start };
+        for (var cell = next(start); cell is { } at && ring.Count <= MapData.MaxWidth * MapData.MaxHeight; cell = next(at))
+        {
+            if (at == start)
+            {
+                return ring;
+            }
+
+            ring.Add(at);
+        }
+
+        return [];
+    }
+
+    /// <summary>Where a piece in the cell falls: the neighbour that its direction points to, unless a wall or a hole is there.</summary>
+    private static BoardPosition? Next(MapBoardData board, BoardPosition cell)
+    {
+        var (x, y) = cell;
+        var (dx, dy) = board.dropDirection[x, y] switch
+        {
+            DropDirection.Right => (1, 0),
+            DropDirection.Left => (-1, 0),
+            DropDirection.Up => (0, 1),
+            _ => (0, -1),
+        };
+        var (nx, ny) = (x + dx, y + dy);
+        var walled = dx switch
+        {
+            1 => board.wallsV[x, y],
+            -1 => nx >= 0 && board.wallsV[nx, y],
+            _ => dy == 1 ? board.wallsH[x, y] : ny >= 0 && board.wallsH[x, ny],
+        };
+        return walled || !board.GetSlot(nx, ny) ? null : new BoardPosition(nx, ny);
+    }
+
+    private static bool IsGenerator(MapBoardData board, BoardPosition cell) =>
+        board.dicGeneratorDropBlock.ContainsKey(cell) || board.dicGeneratorSpecialDropBlock.ContainsKey(cell);
+}
