@@ -82,6 +82,20 @@ public sealed class WarningTests
     }
 
     [Fact]
+    public void A_save_names_the_first_of_several_problems_and_counts_the_rest()
+    {
+        using var designer = OnBlankLevel();
+        designer.Do("TabCollect|Goal0|O6");
+        designer.Enter("Count0", "3");
+        designer.Do("Goal1|O1");
+        designer.Enter("Count1", "3");
+        designer.Save();
+
+        Assert.Equal("MapData Saved. The goal O6 can never be met: nothing in the game counts it down. And 1 more, which Test play lists.",
+            Message);
+    }
+
+    [Fact]
     public void A_grail_without_a_tile_over_it_is_named()
     {
         using var designer = OnBlankLevel();
