@@ -130,7 +130,7 @@ public sealed class WarningTests
         PlayerDataManager.Instance.UpdateBoosterData(Booster.BoosterType.Hammer, 0);
         PlayerDataManager.Instance.UpdateBoosterData(Booster.BoosterType.HBomb, 2);
         designer.Run(0.1f);
-        var before = Preferences.Snapshot();
+        var (before, countsBefore) = (Preferences.Snapshot(), AnalyticsCounts());
 
         designer.Click("Play");
         Assert.False(PopupManager.Instance.IsOpenPopupNow(), string.Join(" ", HeadlessHost.Labels()));
@@ -148,6 +148,15 @@ public sealed class WarningTests
 
         Assert.Equal(before.OrderBy(pair => pair.Key), Preferences.Snapshot().OrderBy(pair => pair.Key));
         Assert.Equal(2, PlayerDataManager.Instance.BoosterCount[(int)Booster.BoosterType.HBomb]);
+        Assert.Equal(countsBefore, AnalyticsCounts());
+    }
+
+    /// <summary>Every count that the analytics keep in memory, by name.</summary>
+    private static string AnalyticsCounts()
+    {
+        var box = AppEventManager.m_TempBox;
+        return string.Join(" ", typeof(AppEventTempBox).GetFields().Select(field => $"{field.Name}={field.GetValue(box)}")
+            .Append($"boosters={string.Join(",", box.listUsedBoosterOrder)}"));
     }
 
     [Theory]
