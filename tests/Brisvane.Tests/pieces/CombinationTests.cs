@@ -102,9 +102,9 @@ public sealed class CombinationTests
     [InlineData("""
         ..p....
         .......
-        BB..p..
         .......
-        .p.....
+        .p..p..
+        BB.....
         """)]
     public void A_combination_lowers_a_colour_goal_by_exactly_the_gems_that_it_cleared(string board)
     {
@@ -115,6 +115,7 @@ public sealed class CombinationTests
 
         play.Swap((0, 0), (1, 0));
 
+        Assert.True(Purples() < before, "The combination went off.");
         Assert.Equal(Goal - (before - Purples()), play.Remaining(CollectBlockType.NormalPurple));
     }
 

@@ -10,7 +10,7 @@ public static class EditorShots
     private static readonly (string Name, string Clicks)[] Tour =
     [
         ("cells", "B1|0x0|0x1|B2|0x2|J|0x3|MK|0x4|SLOT|0x8"),
-        ("moving", "Moving|Width|2|Move 1,6"),
+        ("moving", "0x7|Moving|Width|2|Move 5,0"),
         ("rotating", "Rotation|TurnGrid 7,6|Size|3|Clockwise|TurnCell 6,3"),
         ("pieces", "TabBlock|N1|4x2|N2H|4x3|N4V|4x4|N5B|5x2|N0W|5x3|E|5x4"),
         ("earth", "TabObstacle|O1|4x2|O2.3|3x2|O4|3x3|WH|3x3|WV|3x3|O8|O8.G2.T1|3x4"),
@@ -30,7 +30,7 @@ public static class EditorShots
         ("mode-boss", "GoalKind|RescueVS"),
         ("mode-road", "GoalKind|Tarnivel"),
         ("mode-digging", "GoalKind|Digging|AddBoard|Level"),
-        ("new-episode", "LEVEL 3|NewEpisode"),
+        ("new-episode", "LEVEL 3|Button_Yes|NewEpisode"),
     ];
 
     public static void Take(string folder)
