@@ -37,6 +37,9 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     /// <summary>The player's profile before a test play, which is given back unchanged afterwards.</summary>
     private IReadOnlyDictionary<string, string>? profileBeforeTestPlay;
 
+    /// <summary>The analytics counts of the session before a test play, likewise.</summary>
+    private AppEventTempBox? countsBeforeTestPlay;
+
     /// <summary>The level as it was last loaded or saved, to tell whether leaving it would lose edits.</summary>
     private string savedLevel = "";
 
@@ -92,6 +95,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
         MapData.main = editedLevel.AsSaved();
         profileBeforeTestPlay = Preferences.Snapshot();
+        countsBeforeTestPlay = AppEventManager.m_TempBox.Copy();
     }
 
     public void EndTestGamePlay()
@@ -109,6 +113,12 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
             PlayerDataManager.Instance.ReloadProfile();
             AnalyticsLocalDataManager.Instance.Reload();
             profileBeforeTestPlay = null;
+        }
+
+        if (countsBeforeTestPlay is { } counts)
+        {
+            AppEventManager.m_TempBox = counts;
+            countsBeforeTestPlay = null;
         }
 
         foreach (var board in MapData.main.listBoardData)

@@ -105,7 +105,12 @@ public sealed partial class MapToolTopMenu
         DropDownLevel.SetQuietly(DropDownLevel.Value);
         Manager.MarkSaved();
         var problems = LevelChecks.Problems(Level);
-        Manager.SetMessageLog(problems.Count == 0 ? "MapData Saved" : $"MapData Saved. {string.Join(" ", problems)}");
+        Manager.SetMessageLog(problems switch
+        {
+            [] => "MapData Saved",
+            [var only] => $"MapData Saved. {only}",
+            [var first, .. var rest] => $"MapData Saved. {first} And {rest.Count} more, which Test play lists.",
+        });
     }
 
     private void ContinueNewEpisode()

@@ -39,26 +39,37 @@ public static class FallLoops
         return [];
     }
 
-    /// <summary>Where a piece in the cell falls: the neighbour that its direction points to, unless a wall or a hole is there.</summary>
+    /// <summary>
+    /// Where a piece in the cell falls: the neighbour that its direction points to, unless a hole, a wall or a closed side
+    /// of a tunnel in either cell is there.
+    /// </summary>
     private static BoardPosition? Next(MapBoardData board, BoardPosition cell)
     {
         var (x, y) = cell;
-        var (dx, dy) = board.dropDirection[x, y] switch
+        var (dx, dy, side) = board.dropDirection[x, y] switch
         {
-            DropDirection.Right => (1, 0),
-            DropDirection.Left => (-1, 0),
-            DropDirection.Up => (0, 1),
-            _ => (0, -1),
+            DropDirection.Right => (1, 0, Side.Right),
+            DropDirection.Left => (-1, 0, Side.Left),
+            DropDirection.Up => (0, 1, Side.Top),
+            _ => (0, -1, Side.Bottom),
         };
         var (nx, ny) = (x + dx, y + dy);
+        if (!board.GetSlot(nx, ny))
+        {
+            return null;
+        }
+
         var walled = dx switch
         {
             1 => board.wallsV[x, y],
-            -1 => nx >= 0 && board.wallsV[nx, y],
-            _ => dy == 1 ? board.wallsH[x, y] : ny >= 0 && board.wallsH[x, ny],
+            -1 => board.wallsV[nx, y],
+            _ => dy == 1 ? board.wallsH[x, y] : board.wallsH[x, ny],
         };
-        return walled || !board.GetSlot(nx, ny) ? null : new BoardPosition(nx, ny);
+        return walled || ClosesSide(board, x, y, side) || ClosesSide(board, nx, ny, Utils.MirrorSide(side)) ? null : new(nx, ny);
     }
+
+    private static bool ClosesSide(MapBoardData board, int x, int y, Side side) =>
+        MapBoardData.TunnelWalls.ElementAtOrDefault(board.tunnel[x, y])?.Contains(side) == true;
 
     private static bool IsGenerator(MapBoardData board, BoardPosition cell) =>
         board.dicGeneratorDropBlock.ContainsKey(cell) || board.dicGeneratorSpecialDropBlock.ContainsKey(cell);

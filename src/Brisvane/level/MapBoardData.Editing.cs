@@ -43,7 +43,10 @@ public sealed partial class MapBoardData
         railImage[x, y] = 0;
     }
 
-    public void AddGeneratorDropList(BoardPosition pos) => dicGeneratorDropBlock.TryAdd(pos, new(pos.x, pos.y));
+    /// <summary>The place of a cell in the board text, which declares the generators and so orders their lists.</summary>
+    public static int DeclarationOrder(BoardPosition pos) => pos.y * MapData.MaxWidth + pos.x;
+
+    public void AddGeneratorDropList(BoardPosition pos) => Declare(dicGeneratorDropBlock, pos, new(pos.x, pos.y));
 
     public void RemoveGeneratorDropList(BoardPosition pos) => dicGeneratorDropBlock.Remove(pos);
 
@@ -53,7 +56,7 @@ public sealed partial class MapBoardData
         dicGeneratorDropBlock[pos].dropBlocks[index].SetFromCode(blockName);
     }
 
-    public void AddGeneratorSpecialDropList(BoardPosition pos) => dicGeneratorSpecialDropBlock.TryAdd(pos, new(pos.x, pos.y));
+    public void AddGeneratorSpecialDropList(BoardPosition pos) => Declare(dicGeneratorSpecialDropBlock, pos, new(pos.x, pos.y));
 
     public void RemoveGeneratorSpecialDropList(BoardPosition pos) => dicGeneratorSpecialDropBlock.Remove(pos);
 
@@ -94,4 +97,13 @@ public sealed partial class MapBoardData
     }
 
     public void RemoveMovingSlot(int sx, int sy) => listMovingSlot.RemoveAll(area => area.startX == sx && area.startY == sy);
+
+    // A list painted in the editor takes the place that reading the saved text back would give it.
+    private static void Declare<TList>(OrderedDictionary<BoardPosition, TList> lists, BoardPosition pos, TList list)
+    {
+        if (!lists.ContainsKey(pos))
+        {
+            lists.Insert(lists.Keys.Count(cell => DeclarationOrder(cell) < DeclarationOrder(pos)), pos, list);
+        }
+    }
 }

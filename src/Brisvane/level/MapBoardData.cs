@@ -29,6 +29,13 @@ public sealed partial class MapBoardData
     public DropDirection[,] dropDirection = Grid<DropDirection>();
     public bool[,] dropLock = Grid<bool>();
     public int[,] tunnel = Grid<int>();
+
+    /// <summary>The straight sides that a tunnel closes, by its code.</summary>
+    public static readonly Side[][] TunnelWalls =
+    [
+        [], [Side.Top, Side.Bottom], [Side.Left, Side.Right], [Side.Top, Side.Right], [Side.Top, Side.Left],
+        [Side.Left, Side.Bottom], [Side.Right, Side.Bottom],
+    ];
     public int[,] teleport = Grid<int>();
 
     // An H wall lies above its cell, a V wall to its right.

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Brisvane.BoardOutlineType;
 
 namespace Brisvane.Tests;
@@ -17,6 +18,37 @@ public class FurnitureTests
 
         Assert.Equal(kinds, kinds.Select((_, i) => Board.GetBlock(i % 9, i / 9)!.blockType));
         Assert.Equal((6, 2, 1), (Board.listCandyFactory.Count, Board.listCrowBlock.Count, Board.listPastryBag.Count));
+    }
+
+    [Fact]
+    public void Plain_earth_alone_is_switched_off_and_on_once_as_it_is_made()
+    {
+        using var play = EnterSmall("N1 N2 N3 N4");
+        var log = new List<string>();
+        var content = (Dictionary<string, Template>)typeof(ContentAssistant)
+            .GetField("content", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(ContentAssistant.main)!;
+        foreach (var (name, template) in content.ToList())
+        {
+            content[name] = template with
+            {
+                Build = () =>
+                {
+                    var copy = template.Build();
+                    copy.Add(new Activations(log));
+                    return copy;
+                },
+            };
+        }
+
+        IBlockType[] kinds = [IBlockType.Digging_HP1, IBlockType.Digging_HP3, IBlockType.Digging_HP1_Collect, IBlockType.Crunky_HP1];
+        var seen = kinds.Select((kind, x) =>
+        {
+            log.Clear();
+            Board.CompatibleCreateBlock(x, 0, kind);
+            return string.Join(" ", log);
+        });
+
+        Assert.Equal(["on off on", "on off on", "on", "on"], seen);
     }
 
     [Theory]
@@ -166,5 +198,13 @@ public class FurnitureTests
 
         Assert.Equal(0, Vector2.Distance(step.Normalized() * 34, line.Position), tolerance: 0.001f);
         Assert.Equal(degrees, line.Rotation);
+    }
+
+    /// <summary>Writes down each time its object is switched on or off.</summary>
+    private sealed class Activations(List<string> log) : Component
+    {
+        protected override void OnEnabled() => log.Add("on");
+
+        protected override void OnDisabled() => log.Add("off");
     }
 }

@@ -82,6 +82,22 @@ public class GoalKindTests
     }
 
     [Fact]
+    public void Each_gate_that_a_board_places_starts_the_water_at_its_entry()
+    {
+        static int Effects(SceneObject? gate) => gate!.Children.Count(child => child.Name == "Eff_TLmode_fillmilk");
+
+        using (EnterSmall(TwoRoadBoards, Road))
+        {
+            Assert.Equal((2, 0), (Effects(Board.objTarnivelGateEnter), Effects(Board.objTarnivelGateExit)));
+        }
+
+        using (EnterSmall(TwoRoadBoards.Split("\n\n")[0], Road))
+        {
+            Assert.Equal((1, null), (Effects(Board.objTarnivelGateEnter), Board.objTarnivelGateExit));
+        }
+    }
+
+    [Fact]
     public void The_goal_panel_drops_its_tick_and_counts_the_sprites_of_the_next_board()
     {
         var twoSprites = new Sketch { Mode = GoalTarget.Tarnivel, Goals = "O5:2", Road = "00:80" };

@@ -168,6 +168,25 @@ public class GravityTests
         Assert.Single(play.Logged, entry => entry.Message.Contains($"cells {ring} lead round"));
     }
 
+    [Theory]
+    [InlineData("N1:DR:TN1 E:DL", true)]
+    [InlineData("N1:DR:TN2 E:DL", false)]
+    [InlineData("N1:DR E:DL:TN2", false)]
+    [InlineData("N1:DR N2\nE:DU:TN5 E:DL", true)]
+    [InlineData("N1:DR N2\nE:DU:TN6 E:DL", false)]
+    [InlineData("N1:DR N2\nE:DU:WV E:DL", false)]
+    public void A_ring_is_found_where_walls_and_tunnels_let_pieces_round_it_and_a_slide_never_starts_one(string drawing, bool isRing)
+    {
+        // Where a wall or a tunnel cuts the ring, a slide would close it again, and the board would never settle.
+        using var play = Small(drawing);
+        play.Run(2);
+
+        Assert.True(Play.AcceptsInput);
+
+        Assert.Equal(isRing, FallLoops.Find(Board.boardData).Count > 0);
+        Assert.Equal(isRing, FallLoops.RingFrom(play.SlotAt(0, 0), slot => slot.GetNearSlotDropDown()).Count > 0);
+    }
+
     [Fact]
     public void A_ring_that_a_generator_feeds_fills_up_and_settles()
     {

@@ -65,6 +65,35 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void Generators_keep_their_numbers_and_lists_through_a_save_and_a_reload()
+    {
+        static string Numbers() => string.Join(" ", Manager.SlotsInfo
+            .Where(slot => slot.isGenerator || slot.isGeneratorSpecial)
+            .Select(slot => $"{slot.boardPosition.x}{slot.boardPosition.y}{(slot.isGenerator ? "G" : "GS")}={slot.TextGeneratorIndex.Text}"));
+
+        using var designer = OnBlankLevel();
+        designer.Do("GoalKind|Score|TabDirection|G|2x4|0x0");
+        var lowerOne = Manager.SlotAt(4, 2).GeneratorIndex;
+        designer.Click(Manager.generatorMenu.listGeneratorDropList[lowerOne - 1].Object.Find("Entry2")!.Require<Button>());
+        designer.Press(Key.Digit5);
+        designer.Do("GS|3x7|1x2");
+        designer.Click(Manager.generatorSpecialMenu.listGeneratorSpecialDropList[Manager.SlotAt(7, 3).GeneratorSpecialIndex - 1]
+            .dicItems["N0W"].Field);
+        designer.Type("40");
+        designer.Press(Key.Enter);
+        var shown = Numbers();
+        Assert.Equal("00G=1 21GS=1 42G=2 73GS=2 08G=3 18G=4 28G=5 38G=6 48G=7 58G=8 68G=9 78G=10 88G=11", shown);
+        Assert.Equal(("42=0:0:N5:0:0:0:0", ",GS|73=N0W-40"),
+            (Edited.GetGeneratorDropJsonFormat(), Edited.GetGeneratorSpecialDropJsonFormat()));
+
+        designer.Save();
+        Manager.topMenu.ChangeLevel(MapData.main.gid);
+        Assert.Equal(shown, Numbers());
+        Assert.Equal("N5", Manager.generatorMenu.listGeneratorDropList[1].ImageDropBlocks[2].Picture?.Key);
+        Assert.Equal("40", Manager.generatorSpecialMenu.listGeneratorSpecialDropList[1].dicItems["N0W"].Field.Text);
+    }
+
+    [Fact]
     public void Markers_are_offered_only_where_the_area_fits()
     {
         using var designer = OnBlankLevel();

@@ -82,6 +82,20 @@ public sealed class WarningTests
     }
 
     [Fact]
+    public void A_save_names_the_first_of_several_problems_and_counts_the_rest()
+    {
+        using var designer = OnBlankLevel();
+        designer.Do("TabCollect|Goal0|O6");
+        designer.Enter("Count0", "3");
+        designer.Do("Goal1|O1");
+        designer.Enter("Count1", "3");
+        designer.Save();
+
+        Assert.Equal("MapData Saved. The goal O6 can never be met: nothing in the game counts it down. And 1 more, which Test play lists.",
+            Message);
+    }
+
+    [Fact]
     public void A_grail_without_a_tile_over_it_is_named()
     {
         using var designer = OnBlankLevel();
@@ -116,7 +130,7 @@ public sealed class WarningTests
         PlayerDataManager.Instance.UpdateBoosterData(Booster.BoosterType.Hammer, 0);
         PlayerDataManager.Instance.UpdateBoosterData(Booster.BoosterType.HBomb, 2);
         designer.Run(0.1f);
-        var before = Preferences.Snapshot();
+        var (before, countsBefore) = (Preferences.Snapshot(), AnalyticsCounts());
 
         designer.Click("Play");
         Assert.False(PopupManager.Instance.IsOpenPopupNow(), string.Join(" ", HeadlessHost.Labels()));
@@ -134,6 +148,15 @@ public sealed class WarningTests
 
         Assert.Equal(before.OrderBy(pair => pair.Key), Preferences.Snapshot().OrderBy(pair => pair.Key));
         Assert.Equal(2, PlayerDataManager.Instance.BoosterCount[(int)Booster.BoosterType.HBomb]);
+        Assert.Equal(countsBefore, AnalyticsCounts());
+    }
+
+    /// <summary>Every count that the analytics keep in memory, by name.</summary>
+    private static string AnalyticsCounts()
+    {
+        var box = AppEventManager.m_TempBox;
+        return string.Join(" ", typeof(AppEventTempBox).GetFields().Select(field => $"{field.Name}={field.GetValue(box)}")
+            .Append($"boosters={string.Join(",", box.listUsedBoosterOrder)}"));
     }
 
     [Theory]

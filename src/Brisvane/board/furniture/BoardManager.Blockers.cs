@@ -37,6 +37,13 @@ public sealed partial class BoardManager
         }
 
         var blocker = PlaceBlocker<BlockInterface>(slot, kind, template, namePrefix);
+        if (kind is >= Digging_HP1 and <= Digging_HP3)
+        {
+            // Plain earth is switched off and on once, which starts its animation afresh from the first pose.
+            blocker.Object.SetActive(false);
+            blocker.Object.SetActive(true);
+        }
+
         switch (blocker)
         {
             case SpriteDrink drink:

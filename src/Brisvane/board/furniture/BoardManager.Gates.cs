@@ -27,7 +27,12 @@ public sealed partial class BoardManager
         objTarnivelGateEnter = MakeGate(boardData.gateEnterX, boardData.gateEnterY);
         objTarnivelGateExit = MakeGate(boardData.gateExitX, boardData.gateExitY);
         objTarnivelGateExitArrow = Decorate(objTarnivelGateExit, "Eff_straw_arrow2", degrees: 180);
-        StartEffectTarnivelGateFillMilk(isEnterGate: true);
+
+        // Every gate that stands on the board starts the water running in at the entry.
+        foreach (var _ in new[] { objTarnivelGateEnter, objTarnivelGateExit }.Where(gate => gate is not null))
+        {
+            StartEffectTarnivelGateFillMilk(isEnterGate: true);
+        }
     }
 
     public void StartEffectTarnivelGateFillMilk(bool isEnterGate)

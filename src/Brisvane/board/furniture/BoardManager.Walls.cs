@@ -3,13 +3,6 @@ namespace Brisvane;
 // Walls and tunnels, which cut the links between slots.
 public sealed partial class BoardManager
 {
-    /// <summary>The straight sides that a tunnel closes, by its code.</summary>
-    private static readonly Side[][] TunnelWalls =
-    [
-        [], [Side.Top, Side.Bottom], [Side.Left, Side.Right], [Side.Top, Side.Right], [Side.Top, Side.Left],
-        [Side.Left, Side.Bottom], [Side.Right, Side.Bottom],
-    ];
-
     public readonly List<Wall> listWall = [];
 
     public void RefreshTunnelWall()
@@ -18,7 +11,7 @@ public sealed partial class BoardManager
         {
             if (boardData.tunnel[slot.x, slot.y] is not 0 and var code)
             {
-                Array.ForEach([.. Utils.slantedSides, .. TunnelWalls.ElementAtOrDefault(code) ?? []], slot.SetWall);
+                Array.ForEach([.. Utils.slantedSides, .. MapBoardData.TunnelWalls.ElementAtOrDefault(code) ?? []], slot.SetWall);
             }
         }
     }

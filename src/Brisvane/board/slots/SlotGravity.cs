@@ -153,9 +153,29 @@ public sealed class SlotGravity : Component
 
     private void SlideInto(Slot? cell)
     {
-        if (chip is not null && TakesSlide(cell) && cell != chip.fellFrom?.OrNull())
+        if (chip is not null && TakesSlide(cell) && cell != chip.fellFrom?.OrNull() && !LeadsBackHere(cell!))
         {
             Hand(chip, cell!);
         }
+    }
+
+    /// <summary>
+    /// Whether the straight falls from a cell lead back to this one with no generator on the way. A piece slid there would go
+    /// round for ever, one cell ahead of the hole that it leaves.
+    /// </summary>
+    private bool LeadsBackHere(Slot cell)
+    {
+        var on = cell;
+        for (var steps = 0; on is { generator: false } && steps <= MapData.MaxWidth * MapData.MaxHeight; steps++)
+        {
+            if (on == slot)
+            {
+                return true;
+            }
+
+            on = on.GetNearSlotDropDown();
+        }
+
+        return false;
     }
 }

@@ -28,9 +28,12 @@ public abstract class GeneratorRowsMenu<TRow> : MapToolComponent
         RefreshGenerator();
     }
 
-    public void AddGenerator()
+    public void AddGenerator() => AddGenerator(Rows.Count + 1);
+
+    /// <summary>A new row numbered <paramref name="no"/>; the rows from there on move down by one.</summary>
+    public void AddGenerator(int no)
     {
-        Rows.Add(PrefabGeneratorList.Create(ObjGeneratorListContent).Require<TRow>());
+        Rows.Insert(no - 1, PrefabGeneratorList.Create(ObjGeneratorListContent).Require<TRow>());
         RefreshGenerator();
     }
 

@@ -11,18 +11,21 @@ public sealed partial class MapToolManager
     public int selectedDropListGeneratorNo;
     public int selectedDropListGeneratorSpecialNo;
 
+    /// <summary>Lists the cell where the board text declares it, so that its number is the same when the level comes back.</summary>
     public int AddGeneratorList(MapToolSlot slot)
     {
-        listGeneratorSlot.Add(slot);
-        generatorMenu.AddGenerator();
-        return listGeneratorSlot.Count;
+        var no = Enlist(listGeneratorSlot, ref selectedDropListGeneratorNo, slot);
+        generatorMenu.AddGenerator(no);
+        RefreshGeneratorList();
+        return no;
     }
 
     public int AddGeneratorSpecialList(MapToolSlot slot)
     {
-        listGeneratorSpecialSlot.Add(slot);
-        generatorSpecialMenu.AddGenerator();
-        return listGeneratorSpecialSlot.Count;
+        var no = Enlist(listGeneratorSpecialSlot, ref selectedDropListGeneratorSpecialNo, slot);
+        generatorSpecialMenu.AddGenerator(no);
+        RefreshGeneratorSpecialList();
+        return no;
     }
 
     public void RemoveGeneratorList(int no)
@@ -60,6 +63,14 @@ public sealed partial class MapToolManager
     public void OnSelectGeneratorSpecialDropListToHighlight(int no) =>
         Highlight(listGeneratorSpecialSlot, ref selectedDropListGeneratorSpecialNo, no);
 
+    private static int Enlist(List<MapToolSlot> cells, ref int selected, MapToolSlot slot)
+    {
+        var index = cells.Count(cell => MapBoardData.DeclarationOrder(cell.boardPosition) < MapBoardData.DeclarationOrder(slot.boardPosition));
+        cells.Insert(index, slot);
+        selected += selected > index ? 1 : 0;
+        return index + 1;
+    }
+
     private static void Unlist(List<MapToolSlot> cells, ref int selected, int no)
     {
         selected = selected == no ? 0 : selected > no ? selected - 1 : selected;
@@ -73,7 +84,7 @@ public sealed partial class MapToolManager
         selected = no;
     }
 
-    /// <summary>Generators are numbered in the order in which the board declares them, which is also the order of painting.</summary>
+    /// <summary>Generators are numbered in the order in which the board text declares them, row by row from the bottom left.</summary>
     private void ShowGenerators()
     {
         selectedDropListGeneratorNo = selectedDropListGeneratorSpecialNo = 0;
@@ -83,12 +94,12 @@ public sealed partial class MapToolManager
         generatorSpecialMenu.Reset();
         foreach (var (x, y) in Board.dicGeneratorDropBlock.Keys.Except(Board.dicGeneratorSpecialDropBlock.Keys))
         {
-            If(SlotAt(x, y).SetGenerator(), () => generatorMenu.RefreshFromMapData(x, y, listGeneratorSlot.Count - 1));
+            If(SlotAt(x, y).SetGenerator(), () => generatorMenu.RefreshFromMapData(x, y, SlotAt(x, y).GeneratorIndex - 1));
         }
 
         foreach (var (x, y) in Board.dicGeneratorSpecialDropBlock.Keys)
         {
-            If(SlotAt(x, y).SetGeneratorSpecial(), () => generatorSpecialMenu.RefreshFromMapData(x, y, listGeneratorSpecialSlot.Count - 1));
+            If(SlotAt(x, y).SetGeneratorSpecial(), () => generatorSpecialMenu.RefreshFromMapData(x, y, SlotAt(x, y).GeneratorSpecialIndex - 1));
         }
     }
 }

@@ -10,6 +10,7 @@ internal static partial class EditorTemplates
     private const float ColumnWidth = 193;
     private const float BoardLeft = ColumnWidth + 2 * Gap;
     private const float TabsLeft = BoardLeft + BodyHeight + Gap;
+    private const float HintWidth = 330;
 
     public static SceneObject Editor()
     {
@@ -158,8 +159,10 @@ internal static partial class EditorTemplates
 
     private static void StatusLine(Pane line, MapToolManager manager)
     {
-        manager.TextMessageLog = line.Text("", 14, 0, TabsLeft, line.Height);
-        line.Heading("Left button paints · right button clears a cell", TabsLeft, 5, line.Width - TabsLeft - 14).Align = TextAlign.Right;
+        // The message may run on under the tabs, up to the hint at the right.
+        var hintLeft = line.Width - HintWidth - 14;
+        manager.TextMessageLog = line.Text("", 14, 0, hintLeft - Gap - 14, line.Height);
+        line.Heading("Left button paints · right button clears a cell", hintLeft, 5, HintWidth).Align = TextAlign.Right;
     }
 
     private static void Overlays(Pane stage, MapToolManager manager)

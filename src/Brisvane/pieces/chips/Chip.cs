@@ -167,7 +167,8 @@ public partial class Chip : AnimationObject
             parentSlot.chip = null;
         }
 
-        parentSlot = null;
+        // A chip that waits in its pool holds on to no cell, or it would keep the board that it left alive.
+        (parentSlot, fellFrom) = (null, null);
     }
 
     protected override void OnUpdate()

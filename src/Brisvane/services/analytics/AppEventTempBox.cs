@@ -4,7 +4,7 @@ namespace Brisvane;
 public sealed class AppEventTempBox
 {
     // The current play.
-    public readonly List<Booster.BoosterType> listUsedBoosterOrder = [];
+    public List<Booster.BoosterType> listUsedBoosterOrder { get; private set; } = [];
     public Booster.BoosterType itemTypeUsedRightBefore = Booster.BoosterType.NONE;
     public DateTime dateTimeGameStart = Clock.Now;
     public int totalCollectCount, gameContinueCount, NumOfItemsAlreadyUsedInLevel, GameUnMatchedMoveBlockCount, UsedMoveCount;
@@ -65,6 +65,14 @@ public sealed class AppEventTempBox
         GameUnMatchedMoveBlockCount = UsedMoveCount = GetTokenCountInLevel = 0;
         CompleteToGetToken = false;
         itemTypeUsedRightBefore = Booster.BoosterType.NONE;
+    }
+
+    /// <summary>A copy to put back after a play that is not the player's own.</summary>
+    public AppEventTempBox Copy()
+    {
+        var copy = (AppEventTempBox)MemberwiseClone();
+        copy.listUsedBoosterOrder = [.. listUsedBoosterOrder];
+        return copy;
     }
 
     public void SetTotalCollectCount(int[] goalCounts) => totalCollectCount = goalCounts.Sum();
