@@ -184,7 +184,7 @@ public class GravityTests
         Assert.True(Play.AcceptsInput);
 
         Assert.Equal(isRing, FallLoops.Find(Board.boardData).Count > 0);
-        Assert.Equal(isRing, FallLoops.RingFrom(play.SlotAt(0, 0), slot => slot.GetNearSlotDropDown()).Count > 0);
+        Assert.Equal(isRing, play.SlotAt(0, 0).slotGravity.IsOnRing());
     }
 
     [Fact]

@@ -63,6 +63,20 @@ public sealed class SlotGravity : Component
 
     public void SlideRight() => SlideInto(slot.GetNearSlotDropDownRight());
 
+    /// <summary>Whether the cell lies on a ring of fall directions that no generator fills, where pieces would go round for ever.</summary>
+    public bool IsOnRing()
+    {
+        var isFed = slot.generator;
+        var cell = slot.GetNearSlotDropDown();
+        for (var steps = 0; cell is not null && cell != slot && steps < MapData.MaxWidth * MapData.MaxHeight; steps++)
+        {
+            isFed |= cell.generator;
+            cell = cell.GetNearSlotDropDown();
+        }
+
+        return cell == slot && !isFed;
+    }
+
     /// <summary>False while the piece is still on its way to the cell.</summary>
     internal static bool Stands(Chip piece, Slot cell) =>
         Vector2.Distance(piece.Transform.Position, cell.Transform.Position) < StandingTolerance;
@@ -78,20 +92,6 @@ public sealed class SlotGravity : Component
     {
         cell.SetChip(piece);
         piece.fellFrom = slot;
-    }
-
-    /// <summary>Whether the cell lies on a ring of fall directions that no generator fills, where pieces would go round for ever.</summary>
-    private bool IsOnRing()
-    {
-        var isFed = slot.generator;
-        var cell = slot.GetNearSlotDropDown();
-        for (var steps = 0; cell is not null && cell != slot && steps < MapData.MaxWidth * MapData.MaxHeight; steps++)
-        {
-            isFed |= cell.generator;
-            cell = cell.GetNearSlotDropDown();
-        }
-
-        return cell == slot && !isFed;
     }
 
     private static bool IsFree(Slot cell) => cell.GetChip() is null && cell.IsOpenToFalls;
