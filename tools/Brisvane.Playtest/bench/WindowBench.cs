@@ -78,6 +78,13 @@ internal static class WindowBench
     {
         SDL_Window* window;
         SDL_Renderer* renderer;
+
+        // The same drivers as the game's window, so that both start alike and neither first tries a display that is not there.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || !SDL_CreateWindowAndRenderer("Empty"u8, 640, 960, 0, &window, &renderer))
         {
             throw new GameFault($"The benchmark needs a display: {SDL_GetError()}");
