@@ -17,9 +17,10 @@ public static class PoolTemplates
             .SelectMany(looks => looks.NamedBy(SpawnStringEffect.dicSpawnStringType));
         var gameEffects = root.Child(Pools.GameEffect).Add(new Pool(Pools.GameEffect, [.. effects, BlockerEffects.TileBreak]));
 
-        // About what a long cascade has out at once, made behind the fade so that none is built in the middle of one.
+        // About what a long cascade has out at once, made behind the fade so that none is built in the middle of one. Two
+        // prisms clear the whole board within a second, and every cell shows its points.
         blocks.Preload("EffSimple", 28).Preload("Eff", 2);
-        gameEffects.Preload("EffSimpleRemove", 20).Preload("Eff_Collect_", 12).Preload("ScoreEffect", 32)
+        gameEffects.Preload("EffSimpleRemove", 20).Preload("Eff_Collect_", 12).Preload("ScoreEffect", MapData.MaxWidth * MapData.MaxHeight)
             .Preload("TileBreak", 24).Preload("FillingSweetMilk", 12).Preload("", 2);
         return root;
     }
