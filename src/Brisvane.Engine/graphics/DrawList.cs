@@ -42,6 +42,7 @@ public sealed class DrawList
     {
         Count = 0;
         window = new Rect(Vector2.Zero, Screen.Pixels);
+        painter.BeginFrame();
         foreach (ref readonly var entry in walk.BackToFront())
         {
             try

@@ -4,8 +4,10 @@ namespace Brisvane.Engine;
 public sealed class Painter
 {
     private readonly DrawList list;
+    private readonly Matrix3x2[] layerToPixels = new Matrix3x2[(int)Layer.Overlay + 1];
+    private readonly Rect[] layerClips = new Rect[(int)Layer.Overlay + 1];
     private Matrix3x2 worldToPixels;
-    private Color tint;
+    private Vector4 tint;
     private bool additive;
     private Rect clip;
     private SoftEdges edges;
@@ -82,17 +84,28 @@ public sealed class Painter
     }
 
     /// <summary>Drops the graphic's own colour but for its opacity, for a graphic that colours its shapes itself.</summary>
-    internal void UseOwnColors() => tint = Color.White.WithAlpha(tint.A);
+    internal void UseOwnColors() => tint = tint with { X = 1, Y = 1, Z = 1 };
+
+    /// <summary>Takes each layer's view from its camera as it stands in this frame; nothing moves while a frame is drawn.</summary>
+    internal void BeginFrame()
+    {
+        for (var layer = 0; layer < layerToPixels.Length; layer++)
+        {
+            var camera = Camera.Of((Layer)layer);
+            layerToPixels[layer] = (camera?.View ?? Matrix3x2.Identity) * Screen.ToPixels;
+            layerClips[layer] = camera?.Clip is { } window ? InPixels(window, Screen.ToPixels) : Rect.Everything;
+        }
+    }
 
     internal void Paint(Graphic graphic, in Placed placed)
     {
-        var camera = Camera.Of(placed.Layer);
-        worldToPixels = (camera?.View ?? Matrix3x2.Identity) * Screen.ToPixels;
+        worldToPixels = layerToPixels[(int)placed.Layer];
         ToPixels = placed.ToWorld * worldToPixels;
-        tint = graphic.Color.WithAlpha(Maths.Clamp01(graphic.Alpha * placed.Alpha));
+        var color = graphic.Color;
+        tint = new Vector4(color.R, color.G, color.B, Maths.Clamp01(graphic.Alpha * placed.Alpha));
         additive = graphic.Additive;
         clip = placed.Clip is { } mask ? InPixels(mask, worldToPixels) : Rect.Everything;
-        clip = camera?.Clip is { } window ? clip.Intersect(InPixels(window, Screen.ToPixels)) : clip;
+        clip = clip.Intersect(layerClips[(int)placed.Layer]);
         edges = placed.Edges.Transformed(worldToPixels);
         graphic.Draw(this);
     }
@@ -133,7 +146,7 @@ public sealed class Painter
 
     private Vector4 Premultiplied(Color color)
     {
-        var (r, g, b, a) = color * tint;
-        return Vector4.Clamp(new Vector4(r * a, g * a, b * a, a), Vector4.Zero, Vector4.One);
+        var tinted = new Vector4(color.R, color.G, color.B, color.A) * tint;
+        return Vector4.Clamp(tinted * new Vector4(tinted.W, tinted.W, tinted.W, 1), Vector4.Zero, Vector4.One);
     }
 }
