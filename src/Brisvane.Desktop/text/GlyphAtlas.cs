@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brisvane.Desktop;
 
-/// <summary>A texture that fills up with glyphs, on shelves of like height.</summary>
+/// <summary>A texture that fills up with glyphs, on shelves of like height. It keeps their coverage only: they are cut in white.</summary>
 internal sealed class GlyphAtlas
 {
     private const int ShelfStep = 8;
@@ -11,7 +11,7 @@ internal sealed class GlyphAtlas
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private int usedHeight;
 
-    public Texture Texture => field ??= new Texture(side, side);
+    public Texture Texture => field ??= new Texture(side, side, coverageOnly: true);
 
     /// <summary>Copies a glyph in and answers its texture coordinates, or null when there is no room.</summary>
     public Rect? Add(SKBitmap glyph)
@@ -29,10 +29,15 @@ internal sealed class GlyphAtlas
         }
 
         shelves[height] = (place.X + glyph.Width, place.Y);
+        var source = glyph.GetPixelSpan();
         for (var row = 0; row < glyph.Height; row++)
         {
-            var target = Texture.Pixels.AsSpan(((place.Y + row) * side + place.X) * 4);
-            glyph.GetPixelSpan().Slice(row * glyph.RowBytes, glyph.Width * 4).CopyTo(target);
+            var target = Texture.Pixels.AsSpan((place.Y + row) * side + place.X, glyph.Width);
+            var rgba = source.Slice(row * glyph.RowBytes, glyph.Width * 4);
+            for (var x = 0; x < target.Length; x++)
+            {
+                target[x] = rgba[x * 4 + 3];
+            }
         }
 
         Texture.MarkChanged(place.Y, place.Y + glyph.Height);

@@ -14,10 +14,14 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
     // Long enough to bridge a scene change, so that a backdrop is not let go only to be loaded again.
     private const double SecondsToKeepUnused = 3;
 
+    // Coverage is spread to colour a band of rows at a time, so that a whole second copy of the glyphs is never made.
+    private const int BandBytes = 256 * 1024;
+
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly Dictionary<Texture, Upload> uploads = [];
     private int[] indices = [];
+    private byte[] band = [];
     // A decoded page or a texture was let go this frame, and the frame ends by giving the space back.
     private bool hasFreedMemory;
 
@@ -77,7 +81,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
         else if (texture.ChangedRows is var (first, end))
         {
-            Fill(upload.Handle, texture.Pixels, first, end);
+            Fill(upload.Handle, texture, first, end);
         }
 
         (texture.ChangedRows, upload.LastUsed) = (null, Clock.RealTime);
@@ -94,17 +98,49 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
             throw new LaunchException($"The graphics driver refused a {width} by {height} texture ({SDL_GetError()}).");
         }
 
-        Fill(handle, page is null ? texture.Pixels : page.GetPixelSpan(), 0, height);
-        hasFreedMemory |= page is not null;
+        if (page is null)
+        {
+            Fill(handle, texture, 0, height);
+        }
+        else
+        {
+            Send(handle, page.GetPixelSpan(), 0, height);
+            hasFreedMemory = true;
+        }
+
         return handle;
     }
 
-    private static void Fill(SDL_Texture* handle, ReadOnlySpan<byte> pixels, int firstRow, int endRow)
+    private void Fill(SDL_Texture* handle, Texture texture, int firstRow, int endRow)
     {
-        var rows = new SDL_Rect { y = firstRow, w = handle->w, h = endRow - firstRow };
-        fixed (byte* bytes = pixels[(firstRow * rows.w * 4)..])
+        var rowBytes = texture.Width * 4;
+        if (!texture.IsCoverageOnly)
         {
-            SDL_UpdateTexture(handle, &rows, (nint)bytes, rows.w * 4);
+            Send(handle, texture.Pixels.AsSpan(firstRow * rowBytes), firstRow, endRow);
+            return;
+        }
+
+        var bandRows = Math.Max(1, BandBytes / rowBytes);
+        if (band.Length < bandRows * rowBytes)
+        {
+            band = new byte[bandRows * rowBytes];
+        }
+
+        for (var row = firstRow; row < endRow; row += bandRows)
+        {
+            var end = Math.Min(row + bandRows, endRow);
+            texture.CopyRows(row, end, band);
+            Send(handle, band, row, end);
+        }
+    }
+
+    /// <summary>Sends rows of premultiplied RGBA, the first of them at the start of the span.</summary>
+    private static void Send(SDL_Texture* handle, ReadOnlySpan<byte> rows, int firstRow, int endRow)
+    {
+        var area = new SDL_Rect { y = firstRow, w = handle->w, h = endRow - firstRow };
+        fixed (byte* bytes = rows)
+        {
+            SDL_UpdateTexture(handle, &area, (nint)bytes, area.w * 4);
         }
     }
 

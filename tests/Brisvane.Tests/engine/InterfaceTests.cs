@@ -56,6 +56,19 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void Letters_take_their_label_s_colour_from_the_edge_to_the_solid_middle()
+    {
+        Box(canvas, 400, 300).Add(new Label { Text = "HI", FontSize = 160, Color = Color.Hex(0xff0000) });
+
+        using var picture = host.Picture(640, 960);
+
+        var pixels = picture.Pixels;
+        Assert.Contains(SkiaSharp.SKColors.Red, pixels);
+        Assert.Contains(pixels, pixel => pixel.Red is > 0 and < 255);
+        Assert.All(pixels, pixel => Assert.True(pixel.Green == 0 && pixel.Blue == 0, $"{pixel}"));
+    }
+
+    [Fact]
     public void Layers_and_orders_decide_what_is_drawn_on_top()
     {
         (Layer, int, Color)[] squares = [(Layer.Default, 9, Color.Hex(0xff0000)), (Layer.GameEffect, 1, Color.Hex(0x00ff00)),

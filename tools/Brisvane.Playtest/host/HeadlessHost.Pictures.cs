@@ -65,8 +65,9 @@ public partial class HeadlessHost
     {
         if (texture.Page is not { } page)
         {
-            return SKImage.FromPixelCopy(
-                new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
+            var rgba = new byte[texture.Width * texture.Height * 4];
+            texture.CopyRows(0, texture.Height, rgba);
+            return SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), rgba);
         }
 
         if (!Pages.TryGetValue((page, Pictures.AtlasScale), out var bitmap))
