@@ -49,6 +49,12 @@ public sealed class DesktopHost : IDisposable
         App.Prepare(host, settings.GetAwaiter().GetResult());
         StandIns.Install(host);
         App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+        if (options.Mode == StartMode.Game)
+        {
+            // The lobby's backdrop and the interface's atlas, which the first frames draw, while those frames build the lobby.
+            window.DecodeAhead([Backdrop.Lobby.Texture, Sprite.White.Texture]);
+        }
+
         Log.Info($"Started with seed {host.Seed}");
     }
 
