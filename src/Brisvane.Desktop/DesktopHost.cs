@@ -24,6 +24,9 @@ public sealed class DesktopHost : IDisposable
         }
 
         dataFolder = new DataFolder(options.DataFolder);
+
+        // Reading the settings needs no window, so it goes on while the window opens, which takes a while.
+        var settings = Task.Run(() => Settings.Load(Content, dataFolder.Files));
         window = new Window(App.StageSize(options.Mode));
         speakers = Speakers.Open(Content);
         var host = new Host
@@ -44,9 +47,15 @@ public sealed class DesktopHost : IDisposable
                     : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
             },
         };
-        App.Prepare(host);
+        App.Prepare(host, settings.GetAwaiter().GetResult());
         StandIns.Install(host);
         App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+        if (options.Mode == StartMode.Game)
+        {
+            // The lobby's backdrop and the interface's atlas, which the first frames draw, while those frames build the lobby.
+            window.DecodeAhead([Backdrop.Lobby.Texture, Sprite.White.Texture]);
+        }
+
         Log.Info($"Started with seed {host.Seed}");
     }
 

@@ -15,10 +15,13 @@ public static class App
 
     /// <summary>Forgets any earlier run and reads the settings. The world is still empty afterwards.</summary>
     /// <exception cref="InvalidDataException">A settings file is broken.</exception>
-    public static void Prepare(Host host)
+    public static void Prepare(Host host) => Prepare(host, Settings.Load(host.Content, host.Data));
+
+    /// <summary>Forgets any earlier run and takes settings that the host has read from its content and data folders.</summary>
+    public static void Prepare(Host host, Settings settings)
     {
         GameLoop.Boot(host);
-        Settings.Current = Settings.Load(host.Content, host.Data);
+        Settings.Current = settings;
         ResetStatics();
         Scene.Register("Title", SceneTemplates.Title);
         Scene.Register("Lobby", SceneTemplates.Lobby);

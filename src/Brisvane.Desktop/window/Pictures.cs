@@ -11,7 +11,9 @@ public static class Pictures
     /// <summary>The baked scale that is never stretched at the window's present size, as far as there is one.</summary>
     public static int AtlasScale => Math.Clamp((int)MathF.Ceiling(Screen.PixelsPerUnit - 0.01f), 1, LargestBakedScale);
 
-    public static SKBitmap LoadPage(string page) => Load($"atlases/{page}@{AtlasScale}x.png");
+    public static SKBitmap LoadPage(string page) => Load(PagePath(page, AtlasScale));
+
+    public static string PagePath(string page, int scale) => $"atlases/{page}@{scale}x.png";
 
     public static SKBitmap Load(string path, bool premultiplied = true)
     {

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Brisvane.Desktop;
@@ -20,6 +21,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly Dictionary<Texture, Upload> uploads = [];
+    private readonly Dictionary<Texture, (int Scale, Task<SKBitmap> Bitmap)> decodingAhead = [];
     private int[] indices = [];
     private byte[] band = [];
     // A decoded page or a texture was let go this frame, and the frame ends by giving the space back.
@@ -44,7 +46,32 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
     }
 
-    public void Dispose() => SDL_DestroyRenderer(device);
+    /// <summary>
+    /// Starts decoding atlas pages at the window's present scale on another thread, so that the frame that first draws one
+    /// only uploads it. Each is taken by that frame.
+    /// </summary>
+    public void DecodeAhead(IEnumerable<Texture> pages)
+    {
+        foreach (var texture in pages)
+        {
+            if (texture.Page is { } page && !decodingAhead.ContainsKey(texture))
+            {
+                var path = Pictures.PagePath(page, Pictures.AtlasScale);
+                decodingAhead[texture] = (Pictures.AtlasScale, Task.Run(() => Pictures.Load(path)));
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        // A page that was never drawn is let go once decoded; one that failed has nothing to let go.
+        foreach (var (_, ahead) in decodingAhead.Values)
+        {
+            ahead.ContinueWith(decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        SDL_DestroyRenderer(device);
+    }
 
     private void Draw(Batch batch)
     {
@@ -90,7 +117,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
 
     private SDL_Texture* Create(Texture texture)
     {
-        using var page = texture.Page is null ? null : Pictures.LoadPage(texture.Page);
+        using var page = texture.Page is null ? null : Decoded(texture, texture.Page);
         var (width, height) = (page?.Width ?? texture.Width, page?.Height ?? texture.Height);
         var handle = SDL_CreateTexture(device, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (handle is null)
@@ -109,6 +136,24 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
 
         return handle;
+    }
+
+    private SKBitmap Decoded(Texture texture, string page)
+    {
+        if (!decodingAhead.Remove(texture, out var ahead))
+        {
+            return Pictures.LoadPage(page);
+        }
+
+        var bitmap = ahead.Bitmap.GetAwaiter().GetResult();
+        if (ahead.Scale == Pictures.AtlasScale)
+        {
+            return bitmap;
+        }
+
+        // The window was moved to a screen of another density meanwhile.
+        bitmap.Dispose();
+        return Pictures.LoadPage(page);
     }
 
     private void Fill(SDL_Texture* handle, Texture texture, int firstRow, int endRow)

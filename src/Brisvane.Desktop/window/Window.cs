@@ -68,6 +68,9 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
 
     public void Show(DrawList list) => renderer.Show(list);
 
+    /// <inheritdoc cref="Renderer.DecodeAhead"/>
+    public void DecodeAhead(IEnumerable<Texture> pages) => renderer.DecodeAhead(pages);
+
     public void Open(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

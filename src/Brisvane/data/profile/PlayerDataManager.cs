@@ -151,6 +151,5 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         IsFirstAppInstall = IsFirstSession = stored == "";
         lastLoginDateTime = StoredTime.Parse(stored) ?? Clock.Now;
         Stamp(LastLoginKey);
-        Preferences.Save();
     }
 }
