@@ -47,14 +47,17 @@ internal sealed class Pose
     {
         var transform = item.Transform;
         placements.Add(new Placement(transform, transform.LocalPosition, transform.LocalScale, transform.LocalRotation, item.ActiveSelf));
-        foreach (var graphic in item.Components.OfType<Graphic>())
+        for (var i = 0; i < item.Components.Count; i++)
         {
-            looks.Add((graphic, graphic.Color, graphic.Layer, graphic.Order, graphic.Enabled));
+            if (item.Components[i] is Graphic graphic)
+            {
+                looks.Add((graphic, graphic.Color, graphic.Layer, graphic.Order, graphic.Enabled));
+            }
         }
 
-        foreach (var child in item.Children)
+        for (var i = 0; i < item.Children.Count; i++)
         {
-            Capture(child);
+            Capture(item.Children[i]);
         }
     }
 

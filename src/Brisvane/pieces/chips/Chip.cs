@@ -85,7 +85,7 @@ public partial class Chip : AnimationObject
         }
     }
 
-    private protected static GameMain? Game => GameMain.main.OrNull();
+    private protected static GameMain? Game => GameMain.main is { IsAlive: true } game ? game : null;
 
     public static int GetPotential(int i) => i switch
     {
