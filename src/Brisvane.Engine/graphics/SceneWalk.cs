@@ -52,7 +52,7 @@ internal sealed class SceneWalk<T> where T : Component
     private void Visit(SceneObject item, Placed placed)
     {
         placed.ToWorld = item.Transform.LocalMatrix * placed.ToWorld;
-        var components = item.Components;
+        var components = item.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i].IsRunning)
@@ -69,11 +69,12 @@ internal sealed class SceneWalk<T> where T : Component
             }
         }
 
-        for (var i = 0; i < item.Children.Count; i++)
+        var children = item.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (item.Children[i].ActiveSelf)
+            if (children[i].ActiveSelf)
             {
-                Visit(item.Children[i], placed);
+                Visit(children[i], placed);
             }
         }
     }

@@ -47,17 +47,19 @@ internal sealed class Pose
     {
         var transform = item.Transform;
         placements.Add(new Placement(transform, transform.LocalPosition, transform.LocalScale, transform.LocalRotation, item.ActiveSelf));
-        for (var i = 0; i < item.Components.Count; i++)
+        var components = item.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (item.Components[i] is Graphic graphic)
+            if (components[i] is Graphic graphic)
             {
                 looks.Add((graphic, graphic.Color, graphic.Layer, graphic.Order, graphic.Enabled));
             }
         }
 
-        for (var i = 0; i < item.Children.Count; i++)
+        var children = item.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            Capture(item.Children[i]);
+            Capture(children[i]);
         }
     }
 

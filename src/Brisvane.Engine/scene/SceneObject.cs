@@ -20,6 +20,10 @@ public sealed partial class SceneObject : IMortal
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    // The lists themselves, for the walks over the whole scene that run every frame.
+    internal List<SceneObject> ChildList => children;
+    internal List<Component> ComponentList => components;
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>The object's own switch, whatever its parents say.</summary>

@@ -67,7 +67,7 @@ public partial class Chip : AnimationObject
     private bool isMatching;
 
     /// <summary>The cell that holds this piece, if any.</summary>
-    public Slot? Cell => parentSlot.OrNull()?.slot;
+    public Slot? Cell => parentSlot is { IsAlive: true } holder ? holder.slot : null;
 
     public bool IsMuteki => isMuteki;
 
