@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brisvane.Engine;
 
 /// <summary>A number drawn afresh for each particle.</summary>
@@ -78,7 +80,7 @@ public sealed class ParticleEmitter : Graphic
 
     protected internal override void OnAnimate()
     {
-        particles.RemoveAll(static particle => Clock.Time >= particle.Birth + particle.Lifetime);
+        DropExpired();
         if (!IsEmitting || (age += Clock.Delta) < 0)
         {
             return;
@@ -114,6 +116,22 @@ public sealed class ParticleEmitter : Graphic
             var tint = particle.Tint.WithAlpha(particle.Tint.A * AlphaOverLife.At(life));
             painter.Turned(particle.Sprite, centre, size, particle.Rotation + particle.Spin * seconds, tint);
         }
+    }
+
+    /// <summary>Keeps the living particles in their order; lifetimes differ, so they die in any order.</summary>
+    private void DropExpired()
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        var kept = 0;
+        foreach (ref readonly var particle in all)
+        {
+            if (Clock.Time < particle.Birth + particle.Lifetime)
+            {
+                all[kept++] = particle;
+            }
+        }
+
+        particles.RemoveRange(kept, all.Length - kept);
     }
 
     private void Emit()

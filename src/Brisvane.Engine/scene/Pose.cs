@@ -47,14 +47,19 @@ internal sealed class Pose
     {
         var transform = item.Transform;
         placements.Add(new Placement(transform, transform.LocalPosition, transform.LocalScale, transform.LocalRotation, item.ActiveSelf));
-        foreach (var graphic in item.Components.OfType<Graphic>())
+        var components = item.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            looks.Add((graphic, graphic.Color, graphic.Layer, graphic.Order, graphic.Enabled));
+            if (components[i] is Graphic graphic)
+            {
+                looks.Add((graphic, graphic.Color, graphic.Layer, graphic.Order, graphic.Enabled));
+            }
         }
 
-        foreach (var child in item.Children)
+        var children = item.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            Capture(child);
+            Capture(children[i]);
         }
     }
 

@@ -14,8 +14,7 @@ public sealed partial class BoardManager : Component
     public readonly string[] chipTypes = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
     public readonly string[] chipTypesSimple = ["R", "O", "Y", "G", "B", "P"];
 
-    /// <summary>The live slots, keyed y + x × <see cref="MapData.MaxHeight"/>.</summary>
-    public readonly Dictionary<int, Slot> slots = [];
+    public readonly SlotMap slots = new();
 
     /// <summary>The board being played. It belongs to the level record, and play keeps its grids in step with the slots.</summary>
     public MapBoardData boardData = new();

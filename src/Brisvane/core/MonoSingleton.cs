@@ -8,7 +8,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     static MonoSingleton() => CoreStatics.Resetting += () => _instance = null;
 
     /// <summary>The one that woke last, else any in the scene, else a new one on an object of its own.</summary>
-    public static T Instance => _instance = _instance.OrNull() ?? Scene.Find<T>() ?? Scene.Root.Child("").Add<T>();
+    public static T Instance => _instance is { IsAlive: true } alive ? alive : _instance = Scene.Find<T>() ?? Scene.Root.Child("").Add<T>();
 
     protected override void OnWake() => _instance = (T)this;
 }

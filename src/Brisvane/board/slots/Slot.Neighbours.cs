@@ -3,10 +3,13 @@ namespace Brisvane;
 // The links to the eight cells around, and how they look from a piece that is falling through.
 public sealed partial class Slot
 {
+    // Indexed by side: the gravity and the match scan ask for neighbours many times a frame.
+    private const int SideCount = (int)Side.BottomLeft + 1;
+
     /// <summary>Null where there is no cell, or where a wall cuts the link.</summary>
-    public readonly Dictionary<Side, Slot?> nearSlot = new(EnumComparer<Side>.Instance);
-    public readonly Dictionary<Side, bool> wallMask = new(EnumComparer<Side>.Instance);
-    public readonly Dictionary<Side, bool> dropWallMask = new(EnumComparer<Side>.Instance);
+    private readonly Slot?[] nearSlot = new Slot?[SideCount];
+    private readonly bool[] wallMask = new bool[SideCount];
+    private readonly bool[] dropWallMask = new bool[SideCount];
 
     public bool initialized;
     public DropDirection dropDirection;
@@ -25,7 +28,7 @@ public sealed partial class Slot
 
     internal FallSides Fall => FallSides.Of(dropDirection);
 
-    public Slot? this[Side side] => nearSlot.TryGetValue(side, out var neighbour) ? neighbour : null;
+    public Slot? this[Side side] => nearSlot[(int)side];
 
     /// <summary>Runs once all slots of the board exist, so that the cell sees every neighbour.</summary>
     public void Initialize()
@@ -38,7 +41,7 @@ public sealed partial class Slot
         LinkNeighbours();
         foreach (var side in Utils.straightSides)
         {
-            dropWallMask[side] = false;
+            dropWallMask[(int)side] = false;
         }
 
         if (MapData.main.target is GoalTarget.Tarnivel or GoalTarget.CollectCracker)
@@ -57,14 +60,14 @@ public sealed partial class Slot
     /// <summary>Cuts the link on a side, in both directions.</summary>
     public void SetWall(Side side)
     {
-        wallMask[side] = true;
-        this[side]?.nearSlot[Utils.MirrorSide(side)] = null;
-        nearSlot[side] = null;
+        wallMask[(int)side] = true;
+        this[side]?.nearSlot[(int)Utils.MirrorSide(side)] = null;
+        nearSlot[(int)side] = null;
     }
 
-    public void SetDropWall(Side side) => dropWallMask[side] = true;
+    public void SetDropWall(Side side) => dropWallMask[(int)side] = true;
 
-    public bool IsExistDropWall() => dropWallMask[Fall.Down];
+    public bool IsExistDropWall() => dropWallMask[(int)Fall.Down];
 
     public Slot? GetNearSlotDropDown() => this[Fall.Down];
 
@@ -115,15 +118,11 @@ public sealed partial class Slot
     /// <summary>Links the cell to all that lie around it on the grid; the walls have to be set again afterwards.</summary>
     internal void LinkNeighbours()
     {
-        wallMask.Clear();
-        foreach (var side in Utils.straightSides)
-        {
-            wallMask[side] = false;
-        }
+        Array.Clear(wallMask);
 
         foreach (var side in Utils.allSides)
         {
-            nearSlot[side] = BoardManager.main.GetNearSlot(x, y, side);
+            nearSlot[(int)side] = BoardManager.main.GetNearSlot(x, y, side);
         }
     }
 }

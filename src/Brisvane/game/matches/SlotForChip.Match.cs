@@ -12,7 +12,7 @@ public sealed partial class SlotForChip
     /// <param name="cpuAI">Also count what lies under the match, for a computer player to weigh.</param>
     public GameMain.Solution? MatchAnaliz(bool cpuAI = false)
     {
-        if (chip is null || !chip.IsMatchable() || chip.isMuteki)
+        if (chip is null || !HasTwoInLine(chip.id) || !chip.IsMatchable() || chip.isMuteki)
         {
             return null;
         }
@@ -57,6 +57,19 @@ public sealed partial class SlotForChip
         && next.GetChip() is { } gem && gem.id == color && gem.IsMatchable()
             ? next
             : null;
+
+    /// <summary>
+    /// Whether two gems of the colour lie in a line with this cell, on both sides of it or both on one side, as every match
+    /// needs. Most cells fail this on colour alone, before the dearer question of whether their gems are at rest.
+    /// </summary>
+    private bool HasTwoInLine(int color)
+    {
+        bool Same(int dx, int dy) =>
+            BoardManager.main.GetSlot(slot.x + dx, slot.y + dy) is { canBeCrush: true } next && next.GetChip()?.id == color;
+
+        return (Same(1, 0) && (Same(-1, 0) || Same(2, 0))) || (Same(-1, 0) && Same(-2, 0))
+            || (Same(0, 1) && (Same(0, -1) || Same(0, 2))) || (Same(0, -1) && Same(0, -2));
+    }
 
     private (int Length, int Potential) Run(int dx, int dy)
     {

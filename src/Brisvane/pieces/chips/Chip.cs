@@ -67,7 +67,7 @@ public partial class Chip : AnimationObject
     private bool isMatching;
 
     /// <summary>The cell that holds this piece, if any.</summary>
-    public Slot? Cell => parentSlot.OrNull()?.slot;
+    public Slot? Cell => parentSlot is { IsAlive: true } holder ? holder.slot : null;
 
     public bool IsMuteki => isMuteki;
 
@@ -85,7 +85,7 @@ public partial class Chip : AnimationObject
         }
     }
 
-    private protected static GameMain? Game => GameMain.main.OrNull();
+    private protected static GameMain? Game => GameMain.main is { IsAlive: true } game ? game : null;
 
     public static int GetPotential(int i) => i switch
     {
