@@ -60,7 +60,8 @@ internal static class WindowBench
         public void Launch(WindowKind kind)
         {
             var clock = Stopwatch.StartNew();
-            Self.Run(["bench", ChildOption, kind.ToString()], line =>
+            // A launch is the game's, so it is measured under the game's runtime settings.
+            Self.Run(["bench", ChildOption, kind.ToString()], asGame: true, onLine: line =>
             {
                 if (long.TryParse(line, out var resident))
                 {
