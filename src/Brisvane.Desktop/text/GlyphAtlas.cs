@@ -49,7 +49,7 @@ internal sealed class GlyphAtlas(int height)
     }
 
     /// <summary>
-    /// The lowest shelf with room that is at least the glyph's height and at most twice it, so that the sizes of one text
+    /// The shortest shelf with room that is at least the glyph's height and at most twice it, so that the sizes of one text
     /// share shelves; else a new shelf, a step taller than the glyph.
     /// </summary>
     private (int X, int Y)? FindPlace(int width, int glyphHeight)
