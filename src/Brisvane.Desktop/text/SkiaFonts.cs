@@ -14,7 +14,7 @@ public sealed class SkiaFonts(IFolder content) : IFonts
     private readonly Dictionary<FontWeight, SKTypeface> ownFaces = [];
     private readonly Dictionary<(int, FontWeight), (SKTypeface? Face, float Advance)> characters = [];
     private readonly Dictionary<(int, FontWeight, int, int), Glyph> glyphs = [];
-    private GlyphAtlas atlas = new();
+    private GlyphAtlas atlas = new(GlyphAtlas.FirstHeight);
 
     /// <summary>Without its region, Chinese is given the Japanese shapes of the characters that the two share.</summary>
     private static string FontLanguage => Host.Current.Device.Language == "zh" ? "zh-CN" : Host.Current.Device.Language;
@@ -92,10 +92,13 @@ public sealed class SkiaFonts(IFolder content) : IFonts
             : new Glyph(atlas.Texture, new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)), uv.Value);
     }
 
-    /// <summary>A full atlas is mostly sizes that are no longer shown, so starting afresh beats keeping it.</summary>
+    /// <summary>
+    /// A full atlas is mostly sizes that are no longer shown, so starting afresh beats keeping it. One that filled up
+    /// before reaching the full height is followed by one twice as tall, so that a screen of many texts is not cut anew every frame.
+    /// </summary>
     private GlyphAtlas StartNewAtlas()
     {
         glyphs.Clear();
-        return atlas = new GlyphAtlas();
+        return atlas = new GlyphAtlas(Math.Min(atlas.Height * 2, GlyphAtlas.FullHeight));
     }
 }

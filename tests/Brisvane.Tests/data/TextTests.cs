@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Brisvane.Tests;
 
 /// <summary>The language table and the XML string table.</summary>
@@ -67,5 +69,40 @@ public sealed class TextTests
         Assert.False(table.LoadXML(Rows[..^3], LanguageCode.fr));
         Assert.True(table.LoadXML(Rows, LanguageCode.fr));
         Assert.Equal([new("a", "<b>"), new StringData("b", "")], table.m_Table.Values);
+    }
+
+    [Theory]
+    [InlineData("<table><StrIndex><Index> a </Index><fr>\n  deux </fr></StrIndex><StrIndex/><StrIndex><fr/></StrIndex></table>")]
+    [InlineData("<table><StrIndex><fr>x</fr><Index>a</Index><Index>b</Index><fr>y</fr></StrIndex></table>")]
+    [InlineData("<table><StrIndex><Index>a<!-- note --></Index><fr>un <b>gras</b> &amp; <![CDATA[<i>]]> fin</fr></StrIndex></table>")]
+    [InlineData("<table><StrIndex>loose <Index>a</Index> text<fr><?pi x?>  </fr></StrIndex><other><StrIndex><Index>z</Index></StrIndex></other></table>")]
+    [InlineData("<tables><StrIndex><Index>a</Index><fr>un</fr></StrIndex></tables>")]
+    [InlineData("<table><StrIndex><Index xml:space='preserve'>  </Index><fr>   </fr><en>en</en></StrIndex></table>")]
+    public void The_XML_reader_takes_the_same_rows_as_a_whole_document_would(string text)
+    {
+        var expected = XDocument.Parse(text).Elements("table").Elements("StrIndex")
+            .Select(row => new StringData(row.Element("Index")?.Value ?? "", row.Element("fr")?.Value ?? ""))
+            .DistinctBy(row => row.m_strIndex);
+        var table = new StringDataTable();
+
+        Assert.True(table.LoadXML(text, LanguageCode.fr));
+        Assert.Equal(expected, table.m_Table.Values);
+    }
+
+    [Fact]
+    public void The_built_in_XML_table_reads_as_a_whole_document_would_in_every_language()
+    {
+        using var host = new HeadlessHost();
+        var text = Utils.GetResourcesStringFile("Table/StrIndex");
+        Assert.NotNull(text);
+        foreach (var language in Enum.GetValues<LanguageCode>())
+        {
+            var expected = XDocument.Parse(text).Elements("table").Elements("StrIndex")
+                .Select(row => (row.Element("Index")?.Value ?? "", row.Element(language.ToString())?.Value ?? ""));
+            var table = new StringDataTable();
+
+            Assert.True(table.LoadXML(text, language));
+            Assert.Equal(expected, table.m_Table.Values.Select(row => (row.m_strIndex, row.m_strData)));
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Brisvane;
@@ -33,24 +32,9 @@ public static class DataEncryption
 
     public static byte[]? DecryptBytes(byte[] bytes) => Attempt(nameof(DecryptBytes), () => Decrypt(bytes, key));
 
-    private static byte[] Encrypt(byte[] bytes, string tableKey)
-    {
-        using var aes = CreateCipher(tableKey);
-        return aes.EncryptEcb(bytes, PaddingMode.PKCS7);
-    }
+    private static byte[] Encrypt(byte[] bytes, string tableKey) => BlockCipher.EncryptEcb(bytes, Encoding.UTF8.GetBytes(tableKey));
 
-    private static byte[] Decrypt(byte[] bytes, string tableKey)
-    {
-        using var aes = CreateCipher(tableKey);
-        return aes.DecryptEcb(bytes, PaddingMode.PKCS7);
-    }
-
-    private static Aes CreateCipher(string tableKey)
-    {
-        var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(tableKey);
-        return aes;
-    }
+    private static byte[] Decrypt(byte[] bytes, string tableKey) => BlockCipher.DecryptEcb(bytes, Encoding.UTF8.GetBytes(tableKey));
 
     private static T? Attempt<T>(string operation, Func<T> work) where T : class
     {
@@ -58,7 +42,7 @@ public static class DataEncryption
         {
             return work();
         }
-        catch (Exception e) when (e is CryptographicException or FormatException or ArgumentException)
+        catch (Exception e) when (e is FormatException or ArgumentException)
         {
             Log.Warning($"Brisvane DataEncryption.{operation} ex: {e.Message}");
             return null;

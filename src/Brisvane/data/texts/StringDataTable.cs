@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Xml;
-using System.Xml.Linq;
 
 namespace Brisvane;
 
@@ -35,9 +35,9 @@ public sealed class StringDataTable
 
         try
         {
-            foreach (var row in XDocument.Parse(text).Elements("table").Elements("StrIndex"))
+            // Rows are kept only once the whole text has read well, so that broken text leaves the table as it was.
+            foreach (var data in ReadRows(text, language.ToString()))
             {
-                var data = new StringData(row.Element("Index")?.Value ?? "", row.Element(language.ToString())?.Value ?? "");
                 m_Table.TryAdd(data.m_strIndex, data);
             }
 
@@ -48,6 +48,71 @@ public sealed class StringDataTable
             Log.Warning("The string table is not well-formed XML: " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// The rows under the root <c>table</c>, in order. A row takes the first <c>Index</c> and the first element of the
+    /// language, each with all the text inside it, and the empty text for one that is missing.
+    /// </summary>
+    private static List<StringData> ReadRows(string text, string language)
+    {
+        var rows = new List<StringData>();
+        using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { IgnoreWhitespace = true });
+        var (inTable, inRow) = (false, false);
+        string? index = null, data = null, field = null;
+        var value = new StringBuilder();
+
+        void EndField()
+        {
+            if (field == "Index")
+            {
+                index ??= value.ToString();
+            }
+            else if (field == language)
+            {
+                data ??= value.ToString();
+            }
+
+            field = null;
+        }
+
+        while (reader.Read())
+        {
+            switch (reader.NodeType)
+            {
+                case XmlNodeType.Element when reader.Depth == 0:
+                    inTable = reader.Name == "table";
+                    break;
+                case XmlNodeType.Element when reader.Depth == 1 && inTable && reader.Name == "StrIndex":
+                    (index, data, inRow) = (null, null, !reader.IsEmptyElement);
+                    if (reader.IsEmptyElement)
+                    {
+                        rows.Add(new("", ""));
+                    }
+
+                    break;
+                case XmlNodeType.Element when reader.Depth == 2 && inRow:
+                    (field, value.Length) = (reader.Name, 0);
+                    if (reader.IsEmptyElement)
+                    {
+                        EndField();
+                    }
+
+                    break;
+                case XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.SignificantWhitespace when field is not null:
+                    value.Append(reader.Value);
+                    break;
+                case XmlNodeType.EndElement when reader.Depth == 2 && field is not null:
+                    EndField();
+                    break;
+                case XmlNodeType.EndElement when reader.Depth == 1 && inRow:
+                    rows.Add(new(index ?? "", data ?? ""));
+                    inRow = false;
+                    break;
+            }
+        }
+
+        return rows;
     }
 
     public bool LookupData(string index, [NotNullWhen(true)] out StringData? data) => m_Table.TryGetValue(index, out data);
