@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Speakers? speakers;
     private readonly DrawList drawList = new();
     private long lastFrame = Stopwatch.GetTimestamp();
+    private bool wasLoadingScene;
 
     /// <exception cref="LaunchException">There is no display, or a folder cannot be used.</exception>
     /// <exception cref="InvalidDataException">A settings file is broken.</exception>
@@ -83,6 +84,7 @@ public sealed class DesktopHost : IDisposable
             GameLoop.Step((float)Stopwatch.GetElapsedTime(lastFrame, started).TotalSeconds);
             drawList.Build();
             window.Show(drawList);
+            GiveBackWhatLoadingLeft();
         }
 
         lastFrame = started;
@@ -95,6 +97,22 @@ public sealed class DesktopHost : IDisposable
         speakers?.Dispose();
         window.Dispose();
         dataFolder.Dispose();
+    }
+
+    /// <summary>
+    /// Building a scene leaves megabytes of read files and passing objects behind, which would otherwise stay with the game
+    /// until a collection fell due. Once a scene change is over, a full collection hands that space back to the system; it
+    /// takes a few milliseconds, out of the time that the frame would spend waiting for the next.
+    /// </summary>
+    private void GiveBackWhatLoadingLeft()
+    {
+        var isLoadingScene = SceneControlManager.Instance.IsLoadingScene;
+        if (wasLoadingScene && !isLoadingScene)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        wasLoadingScene = isLoadingScene;
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)
