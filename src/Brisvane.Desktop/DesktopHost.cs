@@ -25,8 +25,14 @@ public sealed class DesktopHost : IDisposable
 
         dataFolder = new DataFolder(options.DataFolder);
 
-        // Reading the settings needs no window, so it goes on while the window opens, which takes a while.
+        // Reading the settings and then the first tables needs no window, so it goes on while the window opens, which takes a while.
+        var language = LanguageOf(CultureInfo.CurrentUICulture);
         var settings = Task.Run(() => Settings.Load(Content, dataFolder.Files));
+        var tables = options.Mode == StartMode.Game
+            ? settings.ContinueWith(
+                loaded => LocalDataManager.ReadLaunchTables(dataFolder.Files, Content, loaded.GetAwaiter().GetResult(), language),
+                TaskScheduler.Default)
+            : null;
         window = new Window(App.StageSize(options.Mode));
         speakers = Speakers.Open(Content);
         var host = new Host
@@ -40,14 +46,14 @@ public sealed class DesktopHost : IDisposable
             Clipboard = window,
             DecodePicture = Pictures.Decode,
             Audio = speakers?.Mixer,
-            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, LanguageOf(CultureInfo.CurrentUICulture))
+            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, language)
             {
                 Name = Environment.MachineName,
                 Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows
                     : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
             },
         };
-        App.Prepare(host, settings.GetAwaiter().GetResult());
+        App.Prepare(host, settings.GetAwaiter().GetResult(), tables);
         StandIns.Install(host);
         App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
         if (options.Mode == StartMode.Game)

@@ -17,11 +17,15 @@ public static class App
     /// <exception cref="InvalidDataException">A settings file is broken.</exception>
     public static void Prepare(Host host) => Prepare(host, Settings.Load(host.Content, host.Data));
 
-    /// <summary>Forgets any earlier run and takes settings that the host has read from its content and data folders.</summary>
-    public static void Prepare(Host host, Settings settings)
+    /// <summary>
+    /// Forgets any earlier run and takes settings that the host has read from its content and data folders, and the tables
+    /// that it may be reading meanwhile.
+    /// </summary>
+    public static void Prepare(Host host, Settings settings, Task<Dictionary<string, TableText>>? tablesReadAhead = null)
     {
         GameLoop.Boot(host);
         Settings.Current = settings;
+        LocalDataManager.ReadAhead = tablesReadAhead;
         ResetStatics();
         Scene.Register("Title", SceneTemplates.Title);
         Scene.Register("Lobby", SceneTemplates.Lobby);

@@ -34,8 +34,10 @@ public static partial class Utils
     public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => Epoch.AddSeconds(unixTimeStamp);
 
     /// <summary>A built-in text, whose name may leave out ".txt"; empty when there is none.</summary>
-    public static string GetResourcesStringFile(string fileName) =>
-        Host.Current.Content.ReadText(fileName + ".txt") ?? Host.Current.Content.ReadText(fileName) ?? "";
+    public static string GetResourcesStringFile(string fileName) => GetResourcesStringFile(Host.Current.Content, fileName);
+
+    public static string GetResourcesStringFile(IFolder content, string fileName) =>
+        content.ReadText(fileName + ".txt") ?? content.ReadText(fileName) ?? "";
 
     public static string StringReplaceAt(string value, int index, char newchar) =>
         index >= value.Length ? value : value[..index] + newchar + value[(index + 1)..];

@@ -73,6 +73,45 @@ public sealed class TableTests : IDisposable
         Assert.All(files, file => Assert.True(data.Exists(file)));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not Base64!!")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    [InlineData("[null]")]
+    public void Tables_read_ahead_at_launch_load_and_log_as_tables_read_when_wanted(string? damage)
+    {
+        if (damage is not null)
+        {
+            Array.ForEach([FILE_NAME_TABLE_SPEC_COIN, FILE_NAME_TABLE_LEVEL_DATA, "LangEN.txt"], file => data.WriteText(file, damage));
+        }
+
+        (string Tables, List<string> Log) Load(bool isReadAhead)
+        {
+            using var restart = new HeadlessHost(new() { Data = data });
+            LocalDataManager.ReadAhead = isReadAhead
+                ? Task.Run(() => ReadLaunchTables(data, Host.Current.Content, Settings.Current, GlobalSetting.GetSystemLanguage()))
+                : null;
+            List<string> lines = [];
+            void Keep(LogEntry entry) => lines.Add($"{entry.Level} {entry.Message}");
+            Log.Written += Keep;
+            try
+            {
+                return (LoadEverything(), lines);
+            }
+            finally
+            {
+                Log.Written -= Keep;
+            }
+        }
+
+        var wanted = Load(isReadAhead: false);
+        var readAhead = Load(isReadAhead: true);
+
+        Assert.Equal(wanted.Tables, readAhead.Tables);
+        Assert.Equal(wanted.Log, readAhead.Log);
+        Assert.Contains(wanted.Log, line => line.Contains(FILE_NAME_TABLE_MAP_DATA));
+    }
+
     [Fact]
     public void No_mutated_table_stops_the_tables_from_loading()
     {

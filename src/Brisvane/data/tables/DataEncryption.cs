@@ -21,12 +21,41 @@ public static class DataEncryption
         Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text), tableKey));
 
     /// <summary>Gives null when the text does not decipher.</summary>
-    public static string? DecryptString(string? text, string? tableKey = null) => text switch
+    public static string? DecryptString(string? text, string? tableKey = null)
     {
-        null or "" => "",
-        _ when text.Length % Base64GroupLength != 0 => null,
-        _ => Attempt(nameof(DecryptString), () => StrictUtf8.GetString(Decrypt(Convert.FromBase64String(text), tableKey ?? key))),
-    };
+        var json = DecryptString(text, tableKey ?? key, out var fault);
+        if (fault is not null)
+        {
+            Log.Warning($"Brisvane DataEncryption.{nameof(DecryptString)} ex: {fault}");
+        }
+
+        return json;
+    }
+
+    /// <summary>Gives null when the text does not decipher, and then why in <paramref name="fault"/> if the cipher said why.</summary>
+    public static string? DecryptString(string? text, string tableKey, out string? fault)
+    {
+        fault = null;
+        if (string.IsNullOrEmpty(text))
+        {
+            return "";
+        }
+
+        if (text.Length % Base64GroupLength != 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            return StrictUtf8.GetString(Decrypt(Convert.FromBase64String(text), tableKey));
+        }
+        catch (Exception e) when (e is CryptographicException or FormatException or ArgumentException)
+        {
+            fault = e.Message;
+            return null;
+        }
+    }
 
     public static byte[]? EncryptBytes(byte[] bytes) => Attempt(nameof(EncryptBytes), () => Encrypt(bytes, key));
 

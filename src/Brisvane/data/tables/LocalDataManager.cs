@@ -38,16 +38,38 @@ public static class LocalDataManager
 
     public static string GetFileContents(string fileName) => ReadTable(fileName, json => json) ?? "";
 
+    /// <summary>
+    /// Tables that the launch read while the window opened, each taken by the first read of its file; reads after that go to
+    /// the disk again. Set, or cleared, each time the game is prepared.
+    /// </summary>
+    public static Task<Dictionary<string, TableText>>? ReadAhead { get; set; }
+
+    /// <summary>
+    /// The tables that a launch into the game reads first, all of them before anything can write one: the five of the shops,
+    /// options and levels, and the texts of the device's language.
+    /// </summary>
+    public static Dictionary<string, TableText> ReadLaunchTables(IFolder data, IFolder content, Settings settings, string language) =>
+        new[]
+        {
+            FILE_NAME_TABLE_SPEC_COIN, FILE_NAME_TABLE_OPTION, FILE_NAME_TABLE_SPEC_ITEM, FILE_NAME_TABLE_LEVEL_DATA,
+            FILE_NAME_TABLE_MAP_DATA, GetLangFileName(language),
+        }.ToDictionary(fileName => fileName, fileName => TableText.Read(data, content, settings, fileName));
+
     /// <summary>Reads the stored table, or the built-in one when there is none or <paramref name="parse"/> gives null for it.</summary>
     public static T? ReadTable<T>(string fileName, Func<string, T?> parse) where T : class
     {
-        T? Open(string text, string key) => DataEncryption.DecryptString(text, key) is [_, ..] json ? parse(json) : null;
+        var ahead = TakeReadAhead(fileName);
+        var stored = ahead?.Stored ?? TableCopy.ReadStored(Folder, Settings.Current, fileName);
+        var table = Open(stored, parse, "Brisvane LocalDataManager.GetFileContents MemoryStream ex: ");
+        if (stored.ReadFault is not null)
+        {
+            Discard(fileName);
+        }
 
-        var table = Open(ReadStored(fileName), Settings.Current.TableKey);
         if (table is null)
         {
             Log.Info("Brisvane LocalDataManager.GetFileContents start fileName:" + fileName);
-            table = Open(ReadBuiltIn(fileName), Settings.Current.ShippedTableKey);
+            table = Open(ahead?.BuiltIn ?? TableCopy.ReadBuiltIn(Host.Current.Content, Settings.Current, fileName), parse, "Brisvane LocalDataManager.GetFileContents ex: ");
         }
 
         Log.Info("Brisvane LocalDataManager.GetFileContents end fileName:" + fileName);
@@ -84,18 +106,21 @@ public static class LocalDataManager
 
     public static string RemoveFileNameExtension(string fileName) => fileName[..Math.Max(0, fileName.Length - Extension.Length)];
 
-    private static string ReadStored(string fileName)
+    private static TableText? TakeReadAhead(string fileName) =>
+        ReadAhead?.GetAwaiter().GetResult().Remove(fileName, out var text) is true ? text : null;
+
+    private static T? Open<T>(TableCopy copy, Func<string, T?> parse, string readWarning) where T : class
     {
-        try
+        if (copy.ReadFault is { } fault)
         {
-            return Folder.ReadText(fileName) ?? "";
+            Log.Warning(readWarning + fault.Message);
         }
-        catch (IOException e)
+        else if (copy.CipherFault is { } cipherFault)
         {
-            Log.Warning("Brisvane LocalDataManager.GetFileContents MemoryStream ex: " + e.Message);
-            Discard(fileName);
-            return "";
+            Log.Warning($"Brisvane DataEncryption.{nameof(DataEncryption.DecryptString)} ex: {cipherFault}");
         }
+
+        return copy.Json is [_, ..] json ? parse(json) : null;
     }
 
     private static void Discard(string fileName)
@@ -107,19 +132,6 @@ public static class LocalDataManager
         catch (IOException e)
         {
             Log.Warning($"The unreadable table {fileName} could not be deleted: {e.Message}");
-        }
-    }
-
-    private static string ReadBuiltIn(string fileName)
-    {
-        try
-        {
-            return Utils.GetResourcesStringFile("table/" + RemoveFileNameExtension(fileName));
-        }
-        catch (IOException e)
-        {
-            Log.Warning("Brisvane LocalDataManager.GetFileContents ex: " + e.Message);
-            return "";
         }
     }
 }
