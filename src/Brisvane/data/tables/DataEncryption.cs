@@ -50,7 +50,7 @@ public static class DataEncryption
         {
             return StrictUtf8.GetString(Decrypt(Convert.FromBase64String(text), tableKey));
         }
-        catch (Exception e) when (e is CryptographicException or FormatException or ArgumentException)
+        catch (Exception e) when (e is FormatException or ArgumentException)
         {
             fault = e.Message;
             return null;
