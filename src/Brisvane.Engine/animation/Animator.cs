@@ -99,6 +99,7 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         current?.Pose(current.Loops ? 0 : 1);
         (current, time, fadeFrom) = (next, 0, null);
+        IsResting = next is null;
         next?.OnStart?.Invoke();
         next?.Pose(0);
     }

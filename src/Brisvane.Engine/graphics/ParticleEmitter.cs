@@ -58,7 +58,7 @@ public sealed class ParticleEmitter : Graphic
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emits from the beginning; particles in the air fly on.</summary>
-    public void Play() => (IsEmitting, hasBurst, age, owed) = (true, false, -Delay, 0);
+    public void Play() => (IsEmitting, hasBurst, age, owed, IsResting) = (true, false, -Delay, 0, false);
 
     public void Stop() => IsEmitting = false;
 
@@ -81,7 +81,14 @@ public sealed class ParticleEmitter : Graphic
     protected internal override void OnAnimate()
     {
         DropExpired();
-        if (!IsEmitting || (age += Clock.Delta) < 0)
+        if (!IsEmitting)
+        {
+            // Only a new play can give a spent emitter more to do.
+            IsResting = particles.Count == 0;
+            return;
+        }
+
+        if ((age += Clock.Delta) < 0)
         {
             return;
         }
@@ -122,12 +129,19 @@ public sealed class ParticleEmitter : Graphic
     private void DropExpired()
     {
         var all = CollectionsMarshal.AsSpan(particles);
+        var now = Clock.Time;
         var kept = 0;
-        foreach (ref readonly var particle in all)
+        for (var i = 0; i < all.Length; i++)
         {
-            if (Clock.Time < particle.Birth + particle.Lifetime)
+            if (now < all[i].Birth + all[i].Lifetime)
             {
-                all[kept++] = particle;
+                // Most frames nothing dies, and then nothing moves.
+                if (kept != i)
+                {
+                    all[kept] = all[i];
+                }
+
+                kept++;
             }
         }
 

@@ -29,6 +29,12 @@ public abstract class Component : IMortal
     /// <summary>The phases whose lists hold this component now.</summary>
     internal Hooks ListedFor { get; set; }
 
+    /// <summary>
+    /// Set while the component's frame hooks would do nothing, so that the frame passes it by. It keeps its place in
+    /// the frame's order for when it has work again.
+    /// </summary>
+    internal bool IsResting { get; set; }
+
     public T? Get<T>() where T : class => Object.Get<T>();
 
     /// <summary>Runs a routine's first step now. It ends with this object's activity, and does not start on an inactive one.</summary>

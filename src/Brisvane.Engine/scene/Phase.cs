@@ -44,7 +44,10 @@ internal sealed class Phase(Hooks hook, Action<Component> call)
                 members[kept - 1] = component;
             }
 
-            component.Call(call);
+            if (!component.IsResting)
+            {
+                component.Call(call);
+            }
         }
 
         members.RemoveRange(kept, count - kept);

@@ -9,6 +9,12 @@ public sealed partial class SceneObject : IMortal
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
+    /// <summary>
+    /// Lists to gather a branch's components in. Every piece taken from or put back in a pool changes activity, so
+    /// they are used again; a hook that changes activity elsewhere takes a list of its own.
+    /// </summary>
+    private static readonly Stack<List<Component>> SpareLists = [];
+
     public SceneObject(string name = "")
     {
         Name = name;
@@ -171,12 +177,15 @@ public sealed partial class SceneObject : IMortal
         }
 
         // The whole branch changes state before any hook runs, so a waking parent finds its children active.
-        var affected = new List<Component>();
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
         SpreadActivity(affected);
         foreach (var component in affected)
         {
             component.Refresh();
         }
+
+        affected.Clear();
+        SpareLists.Push(affected);
     }
 
     private void SpreadActivity(List<Component> affected)

@@ -55,6 +55,26 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void An_animator_that_has_run_out_of_clips_plays_again_when_told()
+    {
+        var poses = new List<float>();
+        var animator = item.Object.Add(new Animator(new Clip("pop", 0.2f, t => poses.Add(t))));
+
+        animator.Play("pop");
+        host.Run(0.5f);
+        Assert.False(animator.IsPlaying);
+        var posedWhilePlaying = poses.Count;
+        host.Run(0.5f);
+        Assert.Equal(posedWhilePlaying, poses.Count);
+
+        animator.SetTrigger("pop");
+        host.Run(0.1f);
+        Assert.Equal("pop", animator.State);
+        Assert.True(poses.Count > posedWhilePlaying + 2);
+        Assert.InRange(poses[^1], 0.3f, 0.6f);
+    }
+
+    [Fact]
     public void A_trail_keeps_only_the_places_of_its_last_moments_oldest_first()
     {
         const float Moment = 0.25f;

@@ -74,10 +74,18 @@ internal static class PieceEffects
         return effect.Stardust(color);
     }
 
+    /// <summary>
+    /// The digits 0 to 9 in each gem colour. A board's worth of score effects is made on every visit to a level, and
+    /// baked sprites never change, so the fonts are looked up once and every score effect reads the same ones.
+    /// </summary>
+    private static Sprite[][]? digitFonts;
+
     private static SceneObject Score(SceneObject effect)
     {
         const int places = 6;
-        static Sprite[] Font(ChipColor color) => Artwork.Numbered($"digit-{Hue.All[(int)color].Name}", 0, 10);
+        var fonts = digitFonts ??=
+            [.. Enum.GetValues<ChipColor>().Select(color => Artwork.Numbered($"digit-{Hue.All[(int)color].Name}", 0, 10))];
+        Sprite[] Font(ChipColor color) => fonts[(int)color];
 
         var number = effect.Child("Number");
         effect.Add(new ScoreEffect
