@@ -17,6 +17,9 @@ public static class BlockCipher
     private static readonly byte[] Exp = new byte[255];
     private static readonly byte[] LogOf = new byte[256];
 
+    // Every product at hand, a × b at a × 256 + b: the columns are mixed with a few hundred products a block.
+    private static readonly byte[] Products = new byte[256 * 256];
+
     static BlockCipher()
     {
         byte x = 1;
@@ -33,6 +36,10 @@ public static class BlockCipher
             var s = (byte)(inverse ^ RotateLeft(inverse, 1) ^ RotateLeft(inverse, 2) ^ RotateLeft(inverse, 3) ^ RotateLeft(inverse, 4) ^ 0x63);
             Sbox[a] = s;
             InverseSbox[s] = (byte)a;
+            for (var b = 1; a != 0 && b < 256; b++)
+            {
+                Products[(a << 8) | b] = Exp[(LogOf[a] + LogOf[b]) % 255];
+            }
         }
     }
 
@@ -192,7 +199,7 @@ public static class BlockCipher
         column[3] = (byte)(Multiply(f1, a0) ^ Multiply(f2, a1) ^ Multiply(f3, a2) ^ Multiply(f0, a3));
     }
 
-    private static byte Multiply(byte a, byte b) => a == 0 || b == 0 ? (byte)0 : Exp[(LogOf[a] + LogOf[b]) % 255];
+    private static byte Multiply(byte a, byte b) => Products[(a << 8) | b];
 
     private static byte Double(byte x) => (byte)((x << 1) ^ ((x & 0x80) != 0 ? 0x1B : 0));
 
