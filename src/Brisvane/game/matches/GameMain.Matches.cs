@@ -18,11 +18,13 @@ public sealed partial class GameMain
     public List<Solution> FindSolutions()
     {
         solutions.Clear();
+        var colours = new SlotForChip.Colours(stackalloc int[SlotForChip.Colours.Size]);
         for (var x = 0; x < MapData.MaxWidth; x++)
         {
             for (var y = 0; y < MapData.MaxHeight; y++)
             {
-                if (Board.GetSlot(x, y)?.slotForChip.MatchAnaliz() is { } solution)
+                if (Board.GetSlot(x, y)?.slotForChip is { chip: { } gem } cell && colours.HasTwoInLine(x, y, gem.id)
+                    && cell.MatchAnaliz() is { } solution)
                 {
                     solutions.Add(solution);
                 }

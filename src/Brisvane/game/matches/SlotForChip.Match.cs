@@ -71,6 +71,48 @@ public sealed partial class SlotForChip
             || (Same(0, 1) && (Same(0, -1) || Same(0, 2))) || (Same(0, -1) && Same(0, -2));
     }
 
+    /// <summary>
+    /// The colours of the board's crushable gems, read once for a scan of the whole board, so that the many cells that fail
+    /// <see cref="HasTwoInLine"/> are ruled out without walking to their neighbours' slots and gems. Two cells of margin
+    /// around the grid hold no colour, so that the cells at the edges need no bounds checks.
+    /// </summary>
+    internal readonly ref struct Colours
+    {
+        public const int Size = (MapData.MaxWidth + (2 * Margin)) * Height;
+        private const int Margin = 2;
+        private const int Height = MapData.MaxHeight + (2 * Margin);
+        private const int None = int.MinValue;
+
+        private readonly Span<int> grid;
+
+        public Colours(Span<int> grid)
+        {
+            grid.Fill(None);
+            var board = BoardManager.main;
+            for (var x = 0; x < MapData.MaxWidth; x++)
+            {
+                for (var y = 0; y < MapData.MaxHeight; y++)
+                {
+                    if (board.GetSlot(x, y) is { canBeCrush: true } slot && slot.GetChip() is { } gem)
+                    {
+                        grid[Index(x, y)] = gem.id;
+                    }
+                }
+            }
+
+            this.grid = grid;
+        }
+
+        /// <summary>The same question as <see cref="SlotForChip.HasTwoInLine"/>, asked of the colours read.</summary>
+        public bool HasTwoInLine(int x, int y, int color) =>
+            (Same(x + 1, y, color) && (Same(x - 1, y, color) || Same(x + 2, y, color))) || (Same(x - 1, y, color) && Same(x - 2, y, color))
+            || (Same(x, y + 1, color) && (Same(x, y - 1, color) || Same(x, y + 2, color))) || (Same(x, y - 1, color) && Same(x, y - 2, color));
+
+        private bool Same(int x, int y, int color) => grid[Index(x, y)] == color;
+
+        private static int Index(int x, int y) => ((x + Margin) * Height) + y + Margin;
+    }
+
     private (int Length, int Potential) Run(int dx, int dy)
     {
         var (length, potential) = (0, 0);
