@@ -23,8 +23,7 @@ public sealed partial class GameMain
         {
             for (var y = 0; y < MapData.MaxHeight; y++)
             {
-                if (Board.GetSlot(x, y)?.slotForChip is { chip: { } gem } cell && colours.HasTwoInLine(x, y, gem.id)
-                    && cell.MatchAnaliz() is { } solution)
+                if (colours.HasTwoInLine(x, y) && Board.GetSlot(x, y)?.slotForChip.MatchAnaliz() is { } solution)
                 {
                     solutions.Add(solution);
                 }

@@ -72,43 +72,51 @@ public sealed partial class SlotForChip
     }
 
     /// <summary>
-    /// The colours of the board's crushable gems, read once for a scan of the whole board, so that the many cells that fail
-    /// <see cref="HasTwoInLine"/> are ruled out without walking to their neighbours' slots and gems. Two cells of margin
-    /// around the grid hold no colour, so that the cells at the edges need no bounds checks.
+    /// The colours of the board's gems, read once for a scan of the whole board, so that the many cells that fail
+    /// <see cref="HasTwoInLine"/> are ruled out without walking to their slots and gems. Two cells of margin around the grid
+    /// hold no colour, so that the cells at the edges need no bounds checks.
     /// </summary>
     internal readonly ref struct Colours
     {
-        public const int Size = (MapData.MaxWidth + (2 * Margin)) * Height;
+        /// <summary>The room for both grids.</summary>
+        public const int Size = 2 * Cells;
         private const int Margin = 2;
         private const int Height = MapData.MaxHeight + (2 * Margin);
+        private const int Cells = (MapData.MaxWidth + (2 * Margin)) * Height;
         private const int None = int.MinValue;
 
-        private readonly Span<int> grid;
+        /// <summary>The colour of every gem, and that of the gems in cells that can be crushed, which alone carry a match.</summary>
+        private readonly Span<int> gems, crushable;
 
-        public Colours(Span<int> grid)
+        public Colours(Span<int> room)
         {
-            grid.Fill(None);
+            room.Fill(None);
+            gems = room[..Cells];
+            crushable = room[Cells..];
             var board = BoardManager.main;
             for (var x = 0; x < MapData.MaxWidth; x++)
             {
                 for (var y = 0; y < MapData.MaxHeight; y++)
                 {
-                    if (board.GetSlot(x, y) is { canBeCrush: true } slot && slot.GetChip() is { } gem)
+                    if (board.GetSlot(x, y) is { } slot && slot.GetChip() is { } gem)
                     {
-                        grid[Index(x, y)] = gem.id;
+                        gems[Index(x, y)] = gem.id;
+                        crushable[Index(x, y)] = slot.canBeCrush ? gem.id : None;
                     }
                 }
             }
-
-            this.grid = grid;
         }
 
-        /// <summary>The same question as <see cref="SlotForChip.HasTwoInLine"/>, asked of the colours read.</summary>
-        public bool HasTwoInLine(int x, int y, int color) =>
-            (Same(x + 1, y, color) && (Same(x - 1, y, color) || Same(x + 2, y, color))) || (Same(x - 1, y, color) && Same(x - 2, y, color))
-            || (Same(x, y + 1, color) && (Same(x, y - 1, color) || Same(x, y + 2, color))) || (Same(x, y - 1, color) && Same(x, y - 2, color));
+        /// <summary>Whether the cell holds a gem that passes <see cref="SlotForChip.HasTwoInLine"/>, asked of the colours read.</summary>
+        public bool HasTwoInLine(int x, int y)
+        {
+            var color = gems[Index(x, y)];
+            return color != None
+                && ((Same(x + 1, y, color) && (Same(x - 1, y, color) || Same(x + 2, y, color))) || (Same(x - 1, y, color) && Same(x - 2, y, color))
+                    || (Same(x, y + 1, color) && (Same(x, y - 1, color) || Same(x, y + 2, color))) || (Same(x, y - 1, color) && Same(x, y - 2, color)));
+        }
 
-        private bool Same(int x, int y, int color) => grid[Index(x, y)] == color;
+        private bool Same(int x, int y, int color) => crushable[Index(x, y)] == color;
 
         private static int Index(int x, int y) => ((x + Margin) * Height) + y + Margin;
     }
