@@ -62,6 +62,33 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_board_scan_finds_just_the_matches_that_each_cell_finds_on_its_own()
+    {
+        using var play = Small("N1 N2 N1 N2 N1 N2 N1 N2 N1 / N2 N1 N2 N1 N2 N1 N2 N1 N2 / N1 N2 N1 N2 N1 N2 N1 N2 N1");
+        play.Game.isPlaying = false;
+        int[] colours = [play.ChipAt(0, 0).id, play.ChipAt(1, 0).id];
+        var random = new Random(7);
+        var edges = new HashSet<int>();
+        for (var round = 0; round < 200; round++)
+        {
+            foreach (var cell in Board.slots.Values)
+            {
+                cell.GetChip()!.id = colours[random.Next(colours.Length)];
+                cell.canBeCrush = random.Next(6) > 0;
+            }
+
+            var scanned = play.Game.FindSolutions().Select(solution => (solution.x, solution.y)).ToList();
+            var oneByOne = BoardPosition.ByColumn.Where(cell => Board.GetSlot(cell.x, cell.y)?.slotForChip.MatchAnaliz() is not null)
+                .Select(cell => (cell.x, cell.y)).ToList();
+
+            Assert.Equal(oneByOne, scanned);
+            edges.UnionWith(scanned.Select(cell => cell.x).Where(x => x is 0 or MapData.MaxWidth - 1));
+        }
+
+        Assert.Equal([0, MapData.MaxWidth - 1], edges.Order());
+    }
+
+    [Fact]
     public void A_settled_board_allocates_nothing()
     {
         using var play = Small(Endings.ThreeReds);
