@@ -2,29 +2,37 @@ using System.Security.Cryptography;
 
 namespace Brisvane.Tests;
 
-/// <summary>The game's own cipher of the table files, against the standard's examples and the system's cipher.</summary>
+/// <summary>
+/// The game's own cipher of the table files, against the standard's examples and the system's cipher, both with the
+/// processor's instructions where it has them and with the tables that stand in for them elsewhere.
+/// </summary>
 public sealed class BlockCipherTests
 {
     private const string Plain = "00112233445566778899aabbccddeeff";
 
     [Theory]
-    [InlineData(16, "69c4e0d86a7b0430d8cdb78070b4c55a")]
-    [InlineData(24, "dda97ca4864cdfe06eaf70a0ec0d7191")]
-    [InlineData(32, "8ea2b7ca516745bfeafc49904b496089")]
-    public void A_block_enciphers_as_in_the_standard_s_examples(int keyLength, string expected)
+    [InlineData(16, "69c4e0d86a7b0430d8cdb78070b4c55a", true)]
+    [InlineData(24, "dda97ca4864cdfe06eaf70a0ec0d7191", true)]
+    [InlineData(32, "8ea2b7ca516745bfeafc49904b496089", true)]
+    [InlineData(16, "69c4e0d86a7b0430d8cdb78070b4c55a", false)]
+    [InlineData(24, "dda97ca4864cdfe06eaf70a0ec0d7191", false)]
+    [InlineData(32, "8ea2b7ca516745bfeafc49904b496089", false)]
+    public void A_block_enciphers_as_in_the_standard_s_examples(int keyLength, string expected, bool allowProcessorAes)
     {
         // The key of each example counts up from 00.
         var key = Enumerable.Range(0, keyLength).Select(i => (byte)i).ToArray();
         var plain = Convert.FromHexString(Plain);
 
-        var enciphered = BlockCipher.EncryptEcb(plain, key);
+        var enciphered = BlockCipher.EncryptEcb(plain, key, allowProcessorAes);
 
         Assert.Equal(expected, Convert.ToHexStringLower(enciphered.AsSpan(0, 16)));
-        Assert.Equal(plain, BlockCipher.DecryptEcb(enciphered, key));
+        Assert.Equal(plain, BlockCipher.DecryptEcb(enciphered, key, allowProcessorAes));
     }
 
-    [Fact]
-    public void Every_length_and_key_size_matches_the_system_s_cipher_both_ways()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_length_and_key_size_matches_the_system_s_cipher_both_ways(bool allowProcessorAes)
     {
         var random = new Random(17);
         foreach (var keyLength in (int[])[16, 24, 32])
@@ -38,10 +46,10 @@ public sealed class BlockCipherTests
                 using var aes = Aes.Create();
                 aes.Key = key;
 
-                var enciphered = BlockCipher.EncryptEcb(plain, key);
+                var enciphered = BlockCipher.EncryptEcb(plain, key, allowProcessorAes);
 
                 Assert.Equal(aes.EncryptEcb(plain, PaddingMode.PKCS7), enciphered);
-                Assert.Equal(plain, BlockCipher.DecryptEcb(enciphered, key));
+                Assert.Equal(plain, BlockCipher.DecryptEcb(enciphered, key, allowProcessorAes));
                 Assert.Equal(plain, aes.DecryptEcb(enciphered, PaddingMode.PKCS7));
             }
         }
@@ -71,6 +79,7 @@ public sealed class BlockCipherTests
         var enciphered = length % 16 == 0 ? aes.EncryptEcb(plain, PaddingMode.None) : plain;
 
         Assert.Throws<FormatException>(() => BlockCipher.DecryptEcb(enciphered, key));
+        Assert.Throws<FormatException>(() => BlockCipher.DecryptEcb(enciphered, key, allowProcessorAes: false));
         Assert.ThrowsAny<CryptographicException>(() => aes.DecryptEcb(enciphered, PaddingMode.PKCS7));
     }
 

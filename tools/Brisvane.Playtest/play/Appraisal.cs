@@ -77,13 +77,33 @@ internal sealed class Appraisal(Play play)
     /// <summary>Only the cells of a match itself also strike the blockers beside them.</summary>
     private float WorthOfClearing(HashSet<Slot> cleared, HashSet<Slot> matched)
     {
-        var neighbours = from slot in matched
-                         from side in Utils.straightSides
-                         let block = slot[side]?.GetBlock()
-                         where block?.CanBeCrushedByNearSlot() == true && (block is not SpriteDrink drink || drink.DrinkID == slot.GetChip()?.id)
-                         select block;
-        var struck = cleared.Select(slot => slot.GetBlock()).OfType<BlockInterface>().Where(block => block is not SpriteDrink).Union(neighbours);
-        var gilded = cleared.Any(slot => slot.IsPaintedJelly) ? cleared.Count(slot => !slot.IsPaintedJelly) : 0;
+        // Each blocker once, those under the cleared cells first, then those beside the matched ones.
+        var struck = new List<BlockInterface>();
+        var seen = new HashSet<BlockInterface>();
+        var painted = 0;
+        foreach (var slot in cleared)
+        {
+            if (slot.GetBlock() is { } block and not SpriteDrink && seen.Add(block))
+            {
+                struck.Add(block);
+            }
+
+            painted += slot.IsPaintedJelly ? 1 : 0;
+        }
+
+        foreach (var slot in matched)
+        {
+            foreach (var side in Utils.straightSides)
+            {
+                if (slot[side]?.GetBlock() is { } block && block.CanBeCrushedByNearSlot()
+                    && (block is not SpriteDrink drink || drink.DrinkID == slot.GetChip()?.id) && seen.Add(block))
+                {
+                    struck.Add(block);
+                }
+            }
+        }
+
+        var gilded = painted > 0 ? cleared.Count - painted : 0;
         return cleared.Sum(slot => WorthOfTile(slot) + WorthOfPiece(slot.GetChip()) + WorthOfRoom(slot))
             + struck.Sum(WorthOfStriking) + WantedLayer * gilded;
     }
