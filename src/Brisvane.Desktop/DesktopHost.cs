@@ -25,7 +25,8 @@ public sealed class DesktopHost : IDisposable
 
         dataFolder = new DataFolder(options.DataFolder);
 
-        // Reading the settings and then the first tables needs no window, so it goes on while the window opens, which takes a while.
+        // Reading the settings and the first tables, and then setting up the first scene, need no window, so they go on while
+        // the window opens, which takes a while. The window and the game touch nothing of each other's until both are done.
         var language = LanguageOf(CultureInfo.CurrentUICulture);
         var settings = Task.Run(() => Settings.Load(Content, dataFolder.Files));
         var tables = options.Mode == StartMode.Game
@@ -33,8 +34,8 @@ public sealed class DesktopHost : IDisposable
                 loaded => LocalDataManager.ReadLaunchTables(dataFolder.Files, Content, loaded.GetAwaiter().GetResult(), language),
                 TaskScheduler.Default)
             : null;
-        window = new Window(App.StageSize(options.Mode));
         speakers = Speakers.Open(Content);
+        var shell = new SystemShell();
         var host = new Host
         {
             Content = Content,
@@ -42,8 +43,8 @@ public sealed class DesktopHost : IDisposable
             Time = TimeProvider.System,
             Seed = options.Seed ?? Random.Shared.Next(),
             Fonts = new SkiaFonts(Content),
-            Browser = window,
-            Clipboard = window,
+            Browser = shell,
+            Clipboard = shell,
             DecodePicture = Pictures.Decode,
             Audio = speakers?.Mixer,
             Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, language)
@@ -53,9 +54,16 @@ public sealed class DesktopHost : IDisposable
                     : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
             },
         };
-        App.Prepare(host, settings.GetAwaiter().GetResult(), tables);
-        StandIns.Install(host);
-        App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+        var started = settings.ContinueWith(
+            loaded =>
+            {
+                App.Prepare(host, loaded.GetAwaiter().GetResult(), tables);
+                StandIns.Install(host);
+                App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+            },
+            TaskScheduler.Default);
+        window = new Window(App.StageSize(options.Mode));
+        started.GetAwaiter().GetResult();
         if (options.Mode == StartMode.Game)
         {
             // The lobby's backdrop and the interface's atlas, which the first frames draw, while those frames build the lobby.
