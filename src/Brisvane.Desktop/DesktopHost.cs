@@ -35,35 +35,10 @@ public sealed class DesktopHost : IDisposable
                 TaskScheduler.Default)
             : null;
         speakers = Speakers.Open(Content);
-        var shell = new SystemShell();
-        var host = new Host
-        {
-            Content = Content,
-            Data = dataFolder.Files,
-            Time = TimeProvider.System,
-            Seed = options.Seed ?? Random.Shared.Next(),
-            Fonts = new SkiaFonts(Content),
-            Browser = shell,
-            Clipboard = shell,
-            DecodePicture = Pictures.Decode,
-            Audio = speakers?.Mixer,
-            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, language)
-            {
-                Name = Environment.MachineName,
-                Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows
-                    : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
-            },
-        };
         var started = settings.ContinueWith(
-            loaded =>
-            {
-                App.Prepare(host, loaded.GetAwaiter().GetResult(), tables);
-                StandIns.Install(host);
-                App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
-            },
-            TaskScheduler.Default);
+            loaded => StartGame(options, language, loaded.GetAwaiter().GetResult(), tables), TaskScheduler.Default);
         window = new Window(App.StageSize(options.Mode));
-        started.GetAwaiter().GetResult();
+        var host = started.GetAwaiter().GetResult();
         if (options.Mode == StartMode.Game)
         {
             // The lobby's backdrop and the interface's atlas, which the first frames draw, while those frames build the lobby.
@@ -111,6 +86,34 @@ public sealed class DesktopHost : IDisposable
         speakers?.Dispose();
         window.Dispose();
         dataFolder.Dispose();
+    }
+
+    /// <summary>Makes the host and sets up the first scene on it: everything of a launch that needs no window.</summary>
+    private Host StartGame(LaunchOptions options, string language, Settings settings, Task<Dictionary<string, TableText>>? tables)
+    {
+        var shell = new SystemShell();
+        var host = new Host
+        {
+            Content = Content,
+            Data = dataFolder.Files,
+            Time = TimeProvider.System,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Fonts = new SkiaFonts(Content),
+            Browser = shell,
+            Clipboard = shell,
+            DecodePicture = Pictures.Decode,
+            Audio = speakers?.Mixer,
+            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, language)
+            {
+                Name = Environment.MachineName,
+                Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows
+                    : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
+            },
+        };
+        App.Prepare(host, settings, tables);
+        StandIns.Install(host);
+        App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+        return host;
     }
 
     /// <summary>
