@@ -25,7 +25,8 @@ public sealed class DesktopHost : IDisposable
 
         dataFolder = new DataFolder(options.DataFolder);
 
-        // Reading the settings and then the first tables needs no window, so it goes on while the window opens, which takes a while.
+        // Reading the settings and the first tables, and then setting up the first scene, need no window, so they go on while
+        // the window opens, which takes a while. The window and the game touch nothing of each other's until both are done.
         var language = LanguageOf(CultureInfo.CurrentUICulture);
         var settings = Task.Run(() => Settings.Load(Content, dataFolder.Files));
         var tables = options.Mode == StartMode.Game
@@ -33,29 +34,11 @@ public sealed class DesktopHost : IDisposable
                 loaded => LocalDataManager.ReadLaunchTables(dataFolder.Files, Content, loaded.GetAwaiter().GetResult(), language),
                 TaskScheduler.Default)
             : null;
-        window = new Window(App.StageSize(options.Mode));
         speakers = Speakers.Open(Content);
-        var host = new Host
-        {
-            Content = Content,
-            Data = dataFolder.Files,
-            Time = TimeProvider.System,
-            Seed = options.Seed ?? Random.Shared.Next(),
-            Fonts = new SkiaFonts(Content),
-            Browser = window,
-            Clipboard = window,
-            DecodePicture = Pictures.Decode,
-            Audio = speakers?.Mixer,
-            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, language)
-            {
-                Name = Environment.MachineName,
-                Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows
-                    : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
-            },
-        };
-        App.Prepare(host, settings.GetAwaiter().GetResult(), tables);
-        StandIns.Install(host);
-        App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+        var started = settings.ContinueWith(
+            loaded => StartGame(options, language, loaded.GetAwaiter().GetResult(), tables), TaskScheduler.Default);
+        window = new Window(App.StageSize(options.Mode));
+        var host = started.GetAwaiter().GetResult();
         if (options.Mode == StartMode.Game)
         {
             // The lobby's backdrop and the interface's atlas, which the first frames draw, while those frames build the lobby.
@@ -103,6 +86,34 @@ public sealed class DesktopHost : IDisposable
         speakers?.Dispose();
         window.Dispose();
         dataFolder.Dispose();
+    }
+
+    /// <summary>Makes the host and sets up the first scene on it: everything of a launch that needs no window.</summary>
+    private Host StartGame(LaunchOptions options, string language, Settings settings, Task<Dictionary<string, TableText>>? tables)
+    {
+        var shell = new SystemShell();
+        var host = new Host
+        {
+            Content = Content,
+            Data = dataFolder.Files,
+            Time = TimeProvider.System,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Fonts = new SkiaFonts(Content),
+            Browser = shell,
+            Clipboard = shell,
+            DecodePicture = Pictures.Decode,
+            Audio = speakers?.Mixer,
+            Device = new Device("Desktop", RuntimeInformation.OSDescription, dataFolder.Id, language)
+            {
+                Name = Environment.MachineName,
+                Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows
+                    : OperatingSystem.IsMacOS() ? DevicePlatform.OSX : DevicePlatform.Other,
+            },
+        };
+        App.Prepare(host, settings, tables);
+        StandIns.Install(host);
+        App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
+        return host;
     }
 
     /// <summary>

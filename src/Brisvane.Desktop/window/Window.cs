@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Brisvane.Desktop;
 
 /// <summary>The native window: it shows draw lists and hands the player's input to the engine.</summary>
-public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
+public sealed unsafe class Window : IDisposable
 {
     // Leaves room for the title bar and a margin.
     private const float ShareOfDisplay = 0.92f;
@@ -46,12 +46,6 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
 
     public bool IsMinimised { get; private set; }
 
-    string IClipboard.Text
-    {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
-    }
-
     public void PumpEvents()
     {
         Measure();
@@ -70,14 +64,6 @@ public sealed unsafe class Window : IBrowser, IClipboard, IDisposable
 
     /// <inheritdoc cref="Renderer.DecodeAhead"/>
     public void DecodeAhead(IEnumerable<Texture> pages) => renderer.DecodeAhead(pages);
-
-    public void Open(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-        {
-            Log.Error($"The browser could not be opened: {SDL_GetError()}");
-        }
-    }
 
     public void Dispose()
     {
