@@ -12,7 +12,7 @@ internal enum Hooks
 }
 
 /// <summary>The components that take part in one phase of the frame, in the order in which they joined.</summary>
-internal sealed class Phase(Hooks hook, Action<Component> call)
+internal sealed class Phase(Hooks hook)
 {
     private readonly Dictionary<Type, bool> overrides = [];
     private readonly List<Component> members = [];
@@ -46,7 +46,7 @@ internal sealed class Phase(Hooks hook, Action<Component> call)
 
             if (!component.IsResting)
             {
-                component.Call(call);
+                Call(component);
             }
         }
 
@@ -54,6 +54,30 @@ internal sealed class Phase(Hooks hook, Action<Component> call)
     }
 
     public void Clear() => members.Clear();
+
+    /// <summary>Runs the phase's hook so that a fault in it is logged and the frame goes on.</summary>
+    private void Call(Component component)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hooks.OnUpdate:
+                    component.OnUpdate();
+                    break;
+                case Hooks.OnAnimate:
+                    component.OnAnimate();
+                    break;
+                default:
+                    component.OnLateUpdate();
+                    break;
+            }
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+    }
 
     private bool Overrides(Type type)
     {
