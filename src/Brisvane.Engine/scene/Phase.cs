@@ -14,12 +14,12 @@ internal enum Hooks
 /// <summary>The components that take part in one phase of the frame, in the order in which they joined.</summary>
 internal sealed class Phase(Hooks hook)
 {
-    private readonly Dictionary<Type, bool> overrides = [];
+    private static readonly Dictionary<Type, Hooks> Overridden = [];
     private readonly List<Component> members = [];
 
     public void Join(Component component)
     {
-        if ((component.ListedFor & hook) == 0 && Overrides(component.GetType()))
+        if ((component.ListedFor & hook) == 0 && (component.FrameHooks & hook) != 0)
         {
             component.ListedFor |= hook;
             members.Add(component);
@@ -79,14 +79,20 @@ internal sealed class Phase(Hooks hook)
         }
     }
 
-    private bool Overrides(Type type)
+    /// <summary>The frame hooks that a kind of component has code of its own for; the others it need not join.</summary>
+    internal static Hooks OverriddenBy(Type type)
     {
-        if (!overrides.TryGetValue(type, out var result))
+        if (!Overridden.TryGetValue(type, out var hooks))
         {
-            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-            overrides[type] = result = method?.DeclaringType != typeof(Component);
+            hooks = (Declares(type, nameof(Component.OnUpdate)) ? Hooks.OnUpdate : 0)
+                | (Declares(type, nameof(Component.OnAnimate)) ? Hooks.OnAnimate : 0)
+                | (Declares(type, nameof(Component.OnLateUpdate)) ? Hooks.OnLateUpdate : 0);
+            Overridden[type] = hooks;
         }
 
-        return result;
+        return hooks;
     }
+
+    private static bool Declares(Type type, string hookName) =>
+        type.GetMethod(hookName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 }
