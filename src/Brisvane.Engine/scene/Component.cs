@@ -5,7 +5,6 @@ public abstract class Component : IMortal
 {
     private List<Routine>? routines;
     private bool isAwake;
-    private Hooks? frameHooks;
 
     public SceneObject Object { get; private set; } = null!;
     public Transform Transform { get; private set; } = null!;
@@ -26,9 +25,6 @@ public abstract class Component : IMortal
     public bool IsRunning { get; private set; }
 
     internal bool HasStarted { get; set; }
-
-    /// <summary>The frame hooks that this kind of component has code for, looked up when it first joins the frame.</summary>
-    internal Hooks FrameHooks => frameHooks ??= Phase.OverriddenBy(GetType());
 
     /// <summary>The phases whose lists hold this component now.</summary>
     internal Hooks ListedFor { get; set; }

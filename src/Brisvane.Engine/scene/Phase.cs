@@ -17,9 +17,10 @@ internal sealed class Phase(Hooks hook)
     private static readonly Dictionary<Type, Hooks> Overridden = [];
     private readonly List<Component> members = [];
 
-    public void Join(Component component)
+    /// <summary>Adds a component that has code of its own for this phase's hook, as <paramref name="overridden"/> says.</summary>
+    public void Join(Component component, Hooks overridden)
     {
-        if ((component.ListedFor & hook) == 0 && (component.FrameHooks & hook) != 0)
+        if ((component.ListedFor & hook) == 0 && (overridden & hook) != 0)
         {
             component.ListedFor |= hook;
             members.Add(component);

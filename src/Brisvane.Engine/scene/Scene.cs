@@ -32,9 +32,10 @@ public static class Scene
             return;
         }
 
-        Updates.Join(component);
-        Animations.Join(component);
-        LateUpdates.Join(component);
+        var overridden = Phase.OverriddenBy(component.GetType());
+        Updates.Join(component, overridden);
+        Animations.Join(component, overridden);
+        LateUpdates.Join(component, overridden);
     }
 
     internal static void RunStarts()
