@@ -16,6 +16,9 @@ public readonly record struct Spread(float Min, float Max)
 public sealed class ParticleEmitter : Graphic
 {
     private readonly List<Particle> particles = [];
+
+    /// <summary>No particle dies before this time; most frames come earlier, and then none is looked at.</summary>
+    private double firstDeath = double.PositiveInfinity;
     private float age;
     private float owed;
     private bool hasBurst;
@@ -128,20 +131,27 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Keeps the living particles in their order; lifetimes differ, so they die in any order.</summary>
     private void DropExpired()
     {
-        var all = CollectionsMarshal.AsSpan(particles);
         var now = Clock.Time;
+        if (now < firstDeath)
+        {
+            return;
+        }
+
+        var all = CollectionsMarshal.AsSpan(particles);
         var kept = 0;
+        firstDeath = double.PositiveInfinity;
         for (var i = 0; i < all.Length; i++)
         {
-            if (now < all[i].Birth + all[i].Lifetime)
+            var death = all[i].Birth + all[i].Lifetime;
+            if (now < death)
             {
-                // Most frames nothing dies, and then nothing moves.
                 if (kept != i)
                 {
                     all[kept] = all[i];
                 }
 
                 kept++;
+                firstDeath = Math.Min(firstDeath, death);
             }
         }
 
@@ -155,7 +165,7 @@ public sealed class ParticleEmitter : Graphic
         var random = Dice.Cosmetic;
         var heading = Vector2.UnitX.Rotated(Direction.Draw());
         var origin = Area * new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) + heading * Radius.Draw();
-        particles.Add(new Particle(
+        var particle = new Particle(
             Sprites[random.Next(Sprites.Length)],
             Tints[random.Next(Tints.Length)],
             Clock.Time,
@@ -164,7 +174,9 @@ public sealed class ParticleEmitter : Graphic
             heading * Speed.Draw(),
             Scale.Draw(),
             Rotation.Draw(),
-            Spin.Draw()));
+            Spin.Draw());
+        particles.Add(particle);
+        firstDeath = Math.Min(firstDeath, particle.Birth + particle.Lifetime);
     }
 
     private readonly record struct Particle(

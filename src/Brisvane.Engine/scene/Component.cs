@@ -81,6 +81,11 @@ public abstract class Component : IMortal
         }
 
         IsRunning = !IsRunning;
+        if (this is PointerTarget target)
+        {
+            EventSystem.Track(target);
+        }
+
         if (IsRunning)
         {
             Scene.Enlist(this);

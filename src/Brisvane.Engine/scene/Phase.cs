@@ -12,14 +12,15 @@ internal enum Hooks
 }
 
 /// <summary>The components that take part in one phase of the frame, in the order in which they joined.</summary>
-internal sealed class Phase(Hooks hook, Action<Component> call)
+internal sealed class Phase(Hooks hook)
 {
-    private readonly Dictionary<Type, bool> overrides = [];
+    private static readonly Dictionary<Type, Hooks> Overridden = [];
     private readonly List<Component> members = [];
 
-    public void Join(Component component)
+    /// <summary>Adds a component that has code of its own for this phase's hook, as <paramref name="overridden"/> says.</summary>
+    public void Join(Component component, Hooks overridden)
     {
-        if ((component.ListedFor & hook) == 0 && Overrides(component.GetType()))
+        if ((component.ListedFor & hook) == 0 && (overridden & hook) != 0)
         {
             component.ListedFor |= hook;
             members.Add(component);
@@ -46,7 +47,7 @@ internal sealed class Phase(Hooks hook, Action<Component> call)
 
             if (!component.IsResting)
             {
-                component.Call(call);
+                Call(component);
             }
         }
 
@@ -55,14 +56,44 @@ internal sealed class Phase(Hooks hook, Action<Component> call)
 
     public void Clear() => members.Clear();
 
-    private bool Overrides(Type type)
+    /// <summary>Runs the phase's hook so that a fault in it is logged and the frame goes on.</summary>
+    private void Call(Component component)
     {
-        if (!overrides.TryGetValue(type, out var result))
+        try
         {
-            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-            overrides[type] = result = method?.DeclaringType != typeof(Component);
+            switch (hook)
+            {
+                case Hooks.OnUpdate:
+                    component.OnUpdate();
+                    break;
+                case Hooks.OnAnimate:
+                    component.OnAnimate();
+                    break;
+                default:
+                    component.OnLateUpdate();
+                    break;
+            }
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+    }
+
+    /// <summary>The frame hooks that a kind of component has code of its own for; the others it need not join.</summary>
+    internal static Hooks OverriddenBy(Type type)
+    {
+        if (!Overridden.TryGetValue(type, out var hooks))
+        {
+            hooks = (Declares(type, nameof(Component.OnUpdate)) ? Hooks.OnUpdate : 0)
+                | (Declares(type, nameof(Component.OnAnimate)) ? Hooks.OnAnimate : 0)
+                | (Declares(type, nameof(Component.OnLateUpdate)) ? Hooks.OnLateUpdate : 0);
+            Overridden[type] = hooks;
         }
 
-        return result;
+        return hooks;
     }
+
+    private static bool Declares(Type type, string hookName) =>
+        type.GetMethod(hookName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 }

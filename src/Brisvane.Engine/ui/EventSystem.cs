@@ -5,7 +5,9 @@ public static class EventSystem
 {
     private const float DragThreshold = 10;
 
-    private static SceneWalk<PointerTarget> walk = new();
+    /// <summary>The pointer targets that are running now, in no order. A component joins and leaves as it starts and stops running.</summary>
+    private static readonly List<PointerTarget> Running = [];
+    private static readonly List<(PointerTarget Target, Placed Placed)> Reached = [];
     private static PointerTarget? dragged;
     private static Key heldButton;
     private static Vector2 dragPoint;
@@ -23,8 +25,21 @@ public static class EventSystem
     /// <summary>The targets under a point of the stage, topmost first.</summary>
     public static List<PointerTarget> TargetsAt(Vector2 stagePoint)
     {
+        // Only a few objects of a scene catch the pointer, so rather than walking the whole scene, the running targets are
+        // placed from the top down one by one, and put in the order that a walk would find them in.
+        Reached.Clear();
+        foreach (var target in Running)
+        {
+            if (SceneWalk.Reaches(target.Object))
+            {
+                Reached.Add((target, SceneWalk.Place(target.Object)));
+            }
+        }
+
+        Reached.Sort(static (a, b) => SceneWalk.Rank(a.Placed) != SceneWalk.Rank(b.Placed)
+            ? SceneWalk.Rank(a.Placed).CompareTo(SceneWalk.Rank(b.Placed)) : SceneWalk.InWalkOrder(a.Target, b.Target));
         var hits = new List<PointerTarget>();
-        foreach (var (target, placed) in walk.BackToFront())
+        foreach (var (target, placed) in Reached)
         {
             var point = Camera.Of(placed.Layer)?.ScreenToWorld(stagePoint) ?? stagePoint;
             if (placed.TakesPointer && placed.Clip?.Contains(point) != false && Matrix3x2.Invert(placed.ToWorld, out var toLocal)
@@ -37,7 +52,24 @@ public static class EventSystem
         return hits;
     }
 
-    internal static void Reset() => (walk, Enabled, Hovered, Held, Focus, dragged) = (new(), true, null, null, null, null);
+    internal static void Reset()
+    {
+        Running.Clear();
+        (Enabled, Hovered, Held, Focus, dragged) = (true, null, null, null, null);
+    }
+
+    /// <summary>Called whenever a target starts or stops running.</summary>
+    internal static void Track(PointerTarget target)
+    {
+        if (target.IsRunning)
+        {
+            Running.Add(target);
+        }
+        else
+        {
+            Running.Remove(target);
+        }
+    }
 
     internal static void Dispatch()
     {

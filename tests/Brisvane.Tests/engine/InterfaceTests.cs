@@ -83,6 +83,42 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(SkiaSharp.SKColors.Lime, picture.GetPixel(960, 540));
     }
 
+    [Fact]
+    public void The_pointer_finds_the_targets_under_it_topmost_first_as_they_come_and_go()
+    {
+        var front = Scene.Root.Child("front").Add(new Canvas(Layer.UIInGame, order: 5)).Object;
+        var outer = Box(canvas, 100, 100);
+        var a = outer.Add<PointerTarget>();
+        var b = Box(outer, 100, 100).Add<PointerTarget>();
+        var last = Box(canvas, 100, 100);
+        var (c1, c2) = (last.Add<PointerTarget>(), last.Add<PointerTarget>());
+        var f = Box(front, 100, 100).Add<PointerTarget>();
+        var hidden = Box(canvas, 100, 100);
+        var h = hidden.Add<PointerTarget>();
+        hidden.SetActive(false);
+        var off = Box(canvas, 100, 100).Add(new PointerTarget { Enabled = false });
+        var deaf = Box(canvas, 100, 100);
+        deaf.Add(new CanvasGroup { TakesPointer = false });
+        Box(deaf, 100, 100).Add<PointerTarget>();
+        var clipped = Box(canvas, 10, 10);
+        clipped.Transform.LocalPosition = new Vector2(200, 0);
+        clipped.Add<Mask>();
+        Box(clipped, 1000, 1000).Add<PointerTarget>();
+        Box(canvas, 10, 10).Add<PointerTarget>().Transform.LocalPosition = new Vector2(0, 300);
+
+        Assert.Equal([f, c2, c1, b, a], EventSystem.TargetsAt(Vector2.Zero));
+
+        last.SiblingIndex = 0;
+        hidden.SetActive(true);
+        off.Enabled = true;
+        b.Object.SetParent(front, keepWorldPosition: false);
+        Assert.Equal([b, f, off, h, a, c2, c1], EventSystem.TargetsAt(Vector2.Zero));
+
+        f.Object.DestroyNow();
+        c2.Enabled = false;
+        Assert.Equal([b, off, h, a, c1], EventSystem.TargetsAt(Vector2.Zero));
+    }
+
     private static SceneObject Box(SceneObject parent, float width, float height)
     {
         var box = parent.Child("box");

@@ -75,6 +75,32 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void Particles_last_their_own_lifetimes_whichever_burst_they_came_from()
+    {
+        var sparks = item.Object.Add(new ParticleEmitter { Sprites = [Sprite.White], PlayOnWake = false, Burst = 3, Lifetime = 0.5f });
+        int Quads()
+        {
+            var list = new DrawList();
+            list.Build();
+            return Enumerable.Range(0, list.Count).Sum(batch => list[batch].Vertices.Length / 4);
+        }
+
+        sparks.Play();
+        host.Run(0.1f);
+        (sparks.Burst, sparks.Lifetime) = (2, 0.1f);
+        sparks.Play();
+        host.Run(0.05f);
+        Assert.Equal(5, Quads());
+
+        // The later burst dies first.
+        host.Run(0.15f);
+        Assert.Equal(3, Quads());
+
+        host.Run(0.3f);
+        Assert.Equal(0, Quads());
+    }
+
+    [Fact]
     public void A_trail_keeps_only_the_places_of_its_last_moments_oldest_first()
     {
         const float Moment = 0.25f;
