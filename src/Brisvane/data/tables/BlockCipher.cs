@@ -69,18 +69,7 @@ public static class BlockCipher
         var output = new byte[plain.Length + padding];
         plain.CopyTo(output);
         output.AsSpan(plain.Length).Fill((byte)padding);
-        if (allowProcessorAes && X86Aes.IsSupported && BitConverter.IsLittleEndian)
-        {
-            EncryptWithProcessor(output, roundKeys);
-        }
-        else
-        {
-            for (var offset = 0; offset < output.Length; offset += BlockSize)
-            {
-                EncryptBlock(output.AsSpan(offset, BlockSize), roundKeys);
-            }
-        }
-
+        RunBlocks(output, roundKeys, deciphering: false, allowProcessorAes);
         return output;
     }
 
@@ -93,17 +82,7 @@ public static class BlockCipher
         }
 
         var output = enciphered.ToArray();
-        if (allowProcessorAes && X86Aes.IsSupported && BitConverter.IsLittleEndian)
-        {
-            DecryptWithProcessor(output, roundKeys);
-        }
-        else
-        {
-            for (var offset = 0; offset < output.Length; offset += BlockSize)
-            {
-                DecryptBlock(output.AsSpan(offset, BlockSize), roundKeys);
-            }
-        }
+        RunBlocks(output, roundKeys, deciphering: true, allowProcessorAes);
 
         int padding = output[^1];
         if (padding is 0 or > BlockSize || output.AsSpan(output.Length - padding).ContainsAnyExcept((byte)padding))
@@ -172,71 +151,57 @@ public static class BlockCipher
         return inverse;
     }
 
-    private static void EncryptBlock(Span<byte> block, uint[] roundKeys)
+    /// <summary>Enciphers or deciphers whole blocks in place, with the round keys of that direction.</summary>
+    private static void RunBlocks(byte[] data, uint[] roundKeys, bool deciphering, bool allowProcessorAes)
+    {
+        if (allowProcessorAes && X86Aes.IsSupported && BitConverter.IsLittleEndian)
+        {
+            RunWithProcessor(data, roundKeys, deciphering);
+            return;
+        }
+
+        var (mixed, box) = deciphering ? (InverseMixed, InverseSbox) : (Mixed, Sbox);
+        for (var offset = 0; offset < data.Length; offset += BlockSize)
+        {
+            RunBlock(data.AsSpan(offset, BlockSize), roundKeys, deciphering ? 3 : 1, mixed, box);
+        }
+    }
+
+    /// <summary>
+    /// One block, a column at a time. Row r of a column comes from the column r steps along: one step is a column to the
+    /// right while enciphering, as the rows shift left, and three (a column to the left) while deciphering.
+    /// </summary>
+    private static void RunBlock(Span<byte> block, uint[] roundKeys, int step, uint[] mixed, byte[] box)
     {
         var rounds = (roundKeys.Length / 4) - 1;
-        var (s0, s1, s2, s3) = Load(block, roundKeys);
-
-        // Row r of a column comes from the column r places to the right, as the rows shift left.
-        for (var k = 4; k < 4 * rounds; k += 4)
+        Span<uint> state = stackalloc uint[4];
+        Span<uint> next = stackalloc uint[4];
+        for (var c = 0; c < 4; c++)
         {
-            (s0, s1, s2, s3) = (
-                roundKeys[k] ^ Mix(Row(s0, 0), Row(s1, 1), Row(s2, 2), Row(s3, 3), Mixed),
-                roundKeys[k + 1] ^ Mix(Row(s1, 0), Row(s2, 1), Row(s3, 2), Row(s0, 3), Mixed),
-                roundKeys[k + 2] ^ Mix(Row(s2, 0), Row(s3, 1), Row(s0, 2), Row(s1, 3), Mixed),
-                roundKeys[k + 3] ^ Mix(Row(s3, 0), Row(s0, 1), Row(s1, 2), Row(s2, 3), Mixed));
+            state[c] = BinaryPrimitives.ReadUInt32LittleEndian(block[(4 * c)..]) ^ roundKeys[c];
         }
 
-        var last = 4 * rounds;
-        Store(
-            block,
-            roundKeys[last] ^ Substitute(Row(s0, 0), Row(s1, 1), Row(s2, 2), Row(s3, 3), Sbox),
-            roundKeys[last + 1] ^ Substitute(Row(s1, 0), Row(s2, 1), Row(s3, 2), Row(s0, 3), Sbox),
-            roundKeys[last + 2] ^ Substitute(Row(s2, 0), Row(s3, 1), Row(s0, 2), Row(s1, 3), Sbox),
-            roundKeys[last + 3] ^ Substitute(Row(s3, 0), Row(s0, 1), Row(s1, 2), Row(s2, 3), Sbox));
-    }
-
-    private static void DecryptBlock(Span<byte> block, uint[] inverseKeys)
-    {
-        var rounds = (inverseKeys.Length / 4) - 1;
-        var (s0, s1, s2, s3) = Load(block, inverseKeys);
-
-        // Row r of a column comes from the column r places to the left, as the rows shift back right.
         for (var k = 4; k < 4 * rounds; k += 4)
         {
-            (s0, s1, s2, s3) = (
-                inverseKeys[k] ^ Mix(Row(s0, 0), Row(s3, 1), Row(s2, 2), Row(s1, 3), InverseMixed),
-                inverseKeys[k + 1] ^ Mix(Row(s1, 0), Row(s0, 1), Row(s3, 2), Row(s2, 3), InverseMixed),
-                inverseKeys[k + 2] ^ Mix(Row(s2, 0), Row(s1, 1), Row(s0, 2), Row(s3, 3), InverseMixed),
-                inverseKeys[k + 3] ^ Mix(Row(s3, 0), Row(s2, 1), Row(s1, 2), Row(s0, 3), InverseMixed));
+            for (var c = 0; c < 4; c++)
+            {
+                next[c] = roundKeys[k + c] ^ Mix(Row(state[c], 0), Row(state[(c + step) & 3], 1),
+                    Row(state[(c + (2 * step)) & 3], 2), Row(state[(c + (3 * step)) & 3], 3), mixed);
+            }
+
+            next.CopyTo(state);
         }
 
-        var last = 4 * rounds;
-        Store(
-            block,
-            inverseKeys[last] ^ Substitute(Row(s0, 0), Row(s3, 1), Row(s2, 2), Row(s1, 3), InverseSbox),
-            inverseKeys[last + 1] ^ Substitute(Row(s1, 0), Row(s0, 1), Row(s3, 2), Row(s2, 3), InverseSbox),
-            inverseKeys[last + 2] ^ Substitute(Row(s2, 0), Row(s1, 1), Row(s0, 2), Row(s3, 3), InverseSbox),
-            inverseKeys[last + 3] ^ Substitute(Row(s3, 0), Row(s2, 1), Row(s1, 2), Row(s0, 3), InverseSbox));
-    }
-
-    /// <summary>The block's four columns with the first round key added.</summary>
-    private static (uint, uint, uint, uint) Load(Span<byte> block, uint[] roundKeys) => (
-        BinaryPrimitives.ReadUInt32LittleEndian(block) ^ roundKeys[0],
-        BinaryPrimitives.ReadUInt32LittleEndian(block[4..]) ^ roundKeys[1],
-        BinaryPrimitives.ReadUInt32LittleEndian(block[8..]) ^ roundKeys[2],
-        BinaryPrimitives.ReadUInt32LittleEndian(block[12..]) ^ roundKeys[3]);
-
-    private static void Store(Span<byte> block, uint c0, uint c1, uint c2, uint c3)
-    {
-        BinaryPrimitives.WriteUInt32LittleEndian(block, c0);
-        BinaryPrimitives.WriteUInt32LittleEndian(block[4..], c1);
-        BinaryPrimitives.WriteUInt32LittleEndian(block[8..], c2);
-        BinaryPrimitives.WriteUInt32LittleEndian(block[12..], c3);
+        for (var c = 0; c < 4; c++)
+        {
+            var column = roundKeys[(4 * rounds) + c] ^ Substitute(Row(state[c], 0), Row(state[(c + step) & 3], 1),
+                Row(state[(c + (2 * step)) & 3], 2), Row(state[(c + (3 * step)) & 3], 3), box);
+            BinaryPrimitives.WriteUInt32LittleEndian(block[(4 * c)..], column);
+        }
     }
 
     // The processor's rounds take the block and the round key as the bytes stand, which the words are on a little-endian machine.
-    private static void EncryptWithProcessor(byte[] data, uint[] roundKeys)
+    private static void RunWithProcessor(byte[] data, uint[] roundKeys, bool deciphering)
     {
         var keys = MemoryMarshal.Cast<uint, Vector128<byte>>(roundKeys);
         var rounds = keys.Length - 1;
@@ -246,27 +211,10 @@ public static class BlockCipher
             var state = blocks[i] ^ keys[0];
             for (var round = 1; round < rounds; round++)
             {
-                state = X86Aes.Encrypt(state, keys[round]);
+                state = deciphering ? X86Aes.Decrypt(state, keys[round]) : X86Aes.Encrypt(state, keys[round]);
             }
 
-            blocks[i] = X86Aes.EncryptLast(state, keys[rounds]);
-        }
-    }
-
-    private static void DecryptWithProcessor(byte[] data, uint[] inverseKeys)
-    {
-        var keys = MemoryMarshal.Cast<uint, Vector128<byte>>(inverseKeys);
-        var rounds = keys.Length - 1;
-        var blocks = MemoryMarshal.Cast<byte, Vector128<byte>>(data.AsSpan());
-        for (var i = 0; i < blocks.Length; i++)
-        {
-            var state = blocks[i] ^ keys[0];
-            for (var round = 1; round < rounds; round++)
-            {
-                state = X86Aes.Decrypt(state, keys[round]);
-            }
-
-            blocks[i] = X86Aes.DecryptLast(state, keys[rounds]);
+            blocks[i] = deciphering ? X86Aes.DecryptLast(state, keys[rounds]) : X86Aes.EncryptLast(state, keys[rounds]);
         }
     }
 
