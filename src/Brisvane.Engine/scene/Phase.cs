@@ -12,7 +12,7 @@ internal enum Hooks
 }
 
 /// <summary>The components that take part in one phase of the frame, in the order in which they joined.</summary>
-internal sealed class Phase(Hooks hook)
+internal sealed class Phase(Hooks hook, Action<Component> call)
 {
     private static readonly Dictionary<Type, Hooks> Overridden = [];
     private readonly List<Component> members = [];
@@ -47,7 +47,7 @@ internal sealed class Phase(Hooks hook)
 
             if (!component.IsResting)
             {
-                Call(component);
+                component.Call(call);
             }
         }
 
@@ -55,30 +55,6 @@ internal sealed class Phase(Hooks hook)
     }
 
     public void Clear() => members.Clear();
-
-    /// <summary>Runs the phase's hook so that a fault in it is logged and the frame goes on.</summary>
-    private void Call(Component component)
-    {
-        try
-        {
-            switch (hook)
-            {
-                case Hooks.OnUpdate:
-                    component.OnUpdate();
-                    break;
-                case Hooks.OnAnimate:
-                    component.OnAnimate();
-                    break;
-                default:
-                    component.OnLateUpdate();
-                    break;
-            }
-        }
-        catch (Exception fault)
-        {
-            Log.Exception(fault);
-        }
-    }
 
     /// <summary>The frame hooks that a kind of component has code of its own for; the others it need not join.</summary>
     internal static Hooks OverriddenBy(Type type)

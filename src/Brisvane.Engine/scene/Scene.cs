@@ -9,9 +9,9 @@ public static class Scene
 
     public static SceneObject Root { get; private set; } = SceneObject.NewRoot();
 
-    internal static Phase Updates { get; } = new(Hooks.OnUpdate);
-    internal static Phase Animations { get; } = new(Hooks.OnAnimate);
-    internal static Phase LateUpdates { get; } = new(Hooks.OnLateUpdate);
+    internal static Phase Updates { get; } = new(Hooks.OnUpdate, static component => component.OnUpdate());
+    internal static Phase Animations { get; } = new(Hooks.OnAnimate, static component => component.OnAnimate());
+    internal static Phase LateUpdates { get; } = new(Hooks.OnLateUpdate, static component => component.OnLateUpdate());
 
     public static void Register(string name, Func<SceneObject> build) => Builders[name] = build;
 
