@@ -89,6 +89,45 @@ public sealed class TextTests
         Assert.Equal(expected, table.m_Table.Values);
     }
 
+    [Theory]
+    [InlineData("<table><StrIndex><Index>a</Index></StrIndex>")]
+    [InlineData("<table><StrIndex><Index>a</StrIndex></Index></table>")]
+    [InlineData("<table></table><table></table>")]
+    [InlineData("stray<table></table>")]
+    [InlineData("<table><StrIndex><Index>a &nbsp; b</Index></StrIndex></table>")]
+    [InlineData("<table><StrIndex><Index>&#xD800;</Index></StrIndex></table>")]
+    [InlineData("<table><StrIndex><Index>a & b</Index></StrIndex></table>")]
+    [InlineData("<table a='1' a='2'></table>")]
+    [InlineData("<table a='1'b='2'></table>")]
+    [InlineData("<table a='<'></table>")]
+    [InlineData("<table><!-- open </table>")]
+    [InlineData("<table><![CDATA[ open </table>")]
+    [InlineData("<!DOCTYPE table [<!ENTITY e 'x'>]><table>&e;</table>")]
+    [InlineData("<1table></1table>")]
+    [InlineData("<table>a ]]> b</table>")]
+    [InlineData("")]
+    public void The_XML_reader_refuses_what_is_not_well_formed_and_keeps_the_table(string text)
+    {
+        const string Good = "<table><StrIndex><Index>kept</Index><fr>oui</fr></StrIndex></table>";
+        var table = new StringDataTable();
+        Assert.True(table.LoadXML(Good, LanguageCode.fr));
+
+        Assert.False(table.LoadXML(text, LanguageCode.fr));
+        Assert.Equal([new StringData("kept", "oui")], table.m_Table.Values);
+    }
+
+    [Fact]
+    public void The_XML_reader_reads_references_line_ends_and_kept_space()
+    {
+        const string Text = "<?xml version='1.0'?>\r\n<table>\r\n<StrIndex><Index>a</Index>" +
+            "<fr xml:space=\"preserve\">&lt;&#233;&#x4F60;&apos;&quot;&gt;\r\n<b xml:space='default'> </b>  </fr></StrIndex></table>";
+        var table = new StringDataTable();
+
+        Assert.True(table.LoadXML(Text, LanguageCode.fr));
+        Assert.Equal(XDocument.Parse(Text).Root!.Element("StrIndex")!.Element("fr")!.Value, table.m_Table["a"].m_strData);
+        Assert.Equal("<\u00e9\u4f60'\">\n  ", table.m_Table["a"].m_strData);
+    }
+
     [Fact]
     public void The_built_in_XML_table_reads_as_a_whole_document_would_in_every_language()
     {

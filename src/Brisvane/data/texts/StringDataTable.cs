@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
-using System.Xml;
 
 namespace Brisvane;
 
@@ -43,7 +42,7 @@ public sealed class StringDataTable
 
             return true;
         }
-        catch (XmlException e)
+        catch (FormatException e)
         {
             Log.Warning("The string table is not well-formed XML: " + e.Message);
             return false;
@@ -57,7 +56,7 @@ public sealed class StringDataTable
     private static List<StringData> ReadRows(string text, string language)
     {
         var rows = new List<StringData>();
-        using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { IgnoreWhitespace = true });
+        var reader = new XmlScanner(text);
         var (inTable, inRow) = (false, false);
         string? index = null, data = null, field = null;
         var value = new StringBuilder();
@@ -78,12 +77,12 @@ public sealed class StringDataTable
 
         while (reader.Read())
         {
-            switch (reader.NodeType)
+            switch (reader.Part)
             {
-                case XmlNodeType.Element when reader.Depth == 0:
+                case XmlPart.Element when reader.Depth == 0:
                     inTable = reader.Name == "table";
                     break;
-                case XmlNodeType.Element when reader.Depth == 1 && inTable && reader.Name == "StrIndex":
+                case XmlPart.Element when reader.Depth == 1 && inTable && reader.Name == "StrIndex":
                     (index, data, inRow) = (null, null, !reader.IsEmptyElement);
                     if (reader.IsEmptyElement)
                     {
@@ -91,7 +90,7 @@ public sealed class StringDataTable
                     }
 
                     break;
-                case XmlNodeType.Element when reader.Depth == 2 && inRow:
+                case XmlPart.Element when reader.Depth == 2 && inRow:
                     (field, value.Length) = (reader.Name, 0);
                     if (reader.IsEmptyElement)
                     {
@@ -99,13 +98,13 @@ public sealed class StringDataTable
                     }
 
                     break;
-                case XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.SignificantWhitespace when field is not null:
+                case XmlPart.Text when field is not null:
                     value.Append(reader.Value);
                     break;
-                case XmlNodeType.EndElement when reader.Depth == 2 && field is not null:
+                case XmlPart.EndElement when reader.Depth == 2 && field is not null:
                     EndField();
                     break;
-                case XmlNodeType.EndElement when reader.Depth == 1 && inRow:
+                case XmlPart.EndElement when reader.Depth == 1 && inRow:
                     rows.Add(new(index ?? "", data ?? ""));
                     inRow = false;
                     break;
