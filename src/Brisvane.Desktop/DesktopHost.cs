@@ -26,7 +26,8 @@ public sealed class DesktopHost : IDisposable
         dataFolder = new DataFolder(options.DataFolder);
 
         // Reading the settings and the first tables, and then setting up the first scene, need no window, so they go on while
-        // the window opens, which takes a while. The window and the game touch nothing of each other's until both are done.
+        // the window opens, which takes a while. The scene's components start once the window's size is known, while its
+        // renderer is made. Apart from that size, the window and the game touch nothing of each other's until both are done.
         var language = LanguageOf(CultureInfo.CurrentUICulture);
         var settings = Task.Run(() => Settings.Load(Content, dataFolder.Files));
         var tables = options.Mode == StartMode.Game
@@ -37,14 +38,12 @@ public sealed class DesktopHost : IDisposable
         speakers = Speakers.Open(Content);
         var started = settings.ContinueWith(
             loaded => StartGame(options, language, loaded.GetAwaiter().GetResult(), tables), TaskScheduler.Default);
-        window = new Window(App.StageSize(options.Mode));
-        var host = started.GetAwaiter().GetResult();
-        if (options.Mode == StartMode.Game)
-        {
-            // The lobby's backdrop and the interface's atlas, which the first frames draw, while those frames build the lobby.
-            window.DecodeAhead([Backdrop.Lobby.Texture, Sprite.White.Texture]);
-        }
-
+        Task<(Host Host, PageAhead[] Pages)>? ready = null;
+        window = new Window(
+            App.StageSize(options.Mode),
+            sized: () => ready = started.ContinueWith(made => StartFirstScene(options.Mode, made), TaskScheduler.Default));
+        var (host, pages) = ready!.GetAwaiter().GetResult();
+        window.DecodeAhead(pages);
         Log.Info($"Started with seed {host.Seed}");
     }
 
@@ -114,6 +113,16 @@ public sealed class DesktopHost : IDisposable
         StandIns.Install(host);
         App.Start(options.Mode, options.LevelFolder is null ? null : new DiskFolder(options.LevelFolder));
         return host;
+    }
+
+    private static (Host, PageAhead[]) StartFirstScene(StartMode mode, Task<Host> started)
+    {
+        var host = started.GetAwaiter().GetResult();
+
+        // The lobby's backdrop and the interface's atlas, which the first frames draw, while the scene starts.
+        var pages = mode == StartMode.Game ? Pictures.DecodeAhead(Backdrop.Lobby.Texture, Sprite.White.Texture) : [];
+        GameLoop.RunStarts();
+        return (host, pages);
     }
 
     /// <summary>

@@ -13,6 +13,14 @@ public static class Pictures
 
     public static SKBitmap LoadPage(string page) => Load(PagePath(page, AtlasScale));
 
+    /// <summary>Starts decoding the pages of atlas textures at the present scale, each on another thread.</summary>
+    public static PageAhead[] DecodeAhead(params Texture[] textures)
+    {
+        var scale = AtlasScale;
+        return [.. textures.Where(texture => texture.Page is not null).Distinct()
+            .Select(texture => new PageAhead(texture, scale, Task.Run(() => Load(PagePath(texture.Page!, scale)))))];
+    }
+
     public static string PagePath(string page, int scale) => $"atlases/{page}@{scale}x.png";
 
     public static SKBitmap Load(string path, bool premultiplied = true)
@@ -44,3 +52,6 @@ public static class Pictures
         return texture;
     }
 }
+
+/// <summary>An atlas page being decoded at a scale, for the renderer to take when it first draws the texture.</summary>
+public sealed record PageAhead(Texture Texture, int Scale, Task<SKBitmap> Bitmap);

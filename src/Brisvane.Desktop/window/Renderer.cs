@@ -46,19 +46,12 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Starts decoding atlas pages at the window's present scale on another thread, so that the frame that first draws one
-    /// only uploads it. Each is taken by that frame.
-    /// </summary>
-    public void DecodeAhead(IEnumerable<Texture> pages)
+    /// <summary>Takes atlas pages that are being decoded on other threads, so that the frame that first draws one only uploads it.</summary>
+    public void DecodeAhead(IEnumerable<PageAhead> pages)
     {
-        foreach (var texture in pages)
+        foreach (var ahead in pages)
         {
-            if (texture.Page is { } page && !decodingAhead.ContainsKey(texture))
-            {
-                var path = Pictures.PagePath(page, Pictures.AtlasScale);
-                decodingAhead[texture] = (Pictures.AtlasScale, Task.Run(() => Pictures.Load(path)));
-            }
+            decodingAhead.TryAdd(ahead.Texture, (ahead.Scale, ahead.Bitmap));
         }
     }
 

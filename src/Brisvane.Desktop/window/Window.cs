@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Brisvane.Desktop;
@@ -12,8 +13,9 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* handle;
     private readonly Renderer renderer;
 
+    /// <summary>Opens the window. It calls <paramref name="sized"/> as soon as its size is known, before it makes its renderer.</summary>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public Window(Vector2 stageSize)
+    public Window(Vector2 stageSize, Action? sized = null)
     {
         // Left to itself SDL would fall back to a driver that shows nothing.
         if (OperatingSystem.IsLinux())
@@ -27,21 +29,32 @@ public sealed unsafe class Window : IDisposable
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
         }
 
+        var icon = Task.Run(() => Pictures.Load("icon.png", premultiplied: false));
         var size = SizeThatFits(stageSize);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        SDL_Window* window;
-        SDL_Renderer* device;
-        if (!SDL_CreateWindowAndRenderer("Brisvane"u8, (int)size.X, (int)size.Y, flags, &window, &device))
+
+        // The window stays hidden until it can draw. Making the renderer takes most of the time of opening it, and what waits
+        // only for the window's size may go on meanwhile.
+        handle = SDL_CreateWindow("Brisvane"u8, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (handle is null)
         {
             throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
         }
 
-        handle = window;
+        Measure();
+        sized?.Invoke();
+        var device = SDL_CreateRenderer(handle, (byte*)null);
+        if (device is null)
+        {
+            throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
+        }
+
         renderer = new Renderer(device);
+        SDL_ShowWindow(handle);
         SDL_SetWindowMinimumSize(handle, (int)stageSize.X / 3, (int)stageSize.Y / 3);
         SDL_StartTextInput(handle);
-        SetIcon();
-        Measure();
+        using var picture = icon.GetAwaiter().GetResult();
+        SetIcon(picture);
     }
 
     public bool IsMinimised { get; private set; }
@@ -63,7 +76,7 @@ public sealed unsafe class Window : IDisposable
     public void Show(DrawList list) => renderer.Show(list);
 
     /// <inheritdoc cref="Renderer.DecodeAhead"/>
-    public void DecodeAhead(IEnumerable<Texture> pages) => renderer.DecodeAhead(pages);
+    public void DecodeAhead(IEnumerable<PageAhead> pages) => renderer.DecodeAhead(pages);
 
     public void Dispose()
     {
@@ -156,9 +169,8 @@ public sealed unsafe class Window : IDisposable
         Screen.Pixels = Vector2.Max(new Vector2(width, height), Vector2.One);
     }
 
-    private void SetIcon()
+    private void SetIcon(SKBitmap icon)
     {
-        using var icon = Pictures.Load("icon.png", premultiplied: false);
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Renderer.Rgba, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);

@@ -27,6 +27,13 @@ public static class GameLoop
         Preferences.Load();
     }
 
+    /// <summary>
+    /// Starts the components that have joined the scene, which the next frame would otherwise do first. A host that sets up
+    /// the first scene while it is still opening its window calls this once the window's size is known, so that the first
+    /// frame does not wait for the scene's set-up. What they start counts from before the first frame.
+    /// </summary>
+    public static void RunStarts() => Scene.RunStarts();
+
     /// <summary>Runs one frame up to the drawing, which is the host's to ask for.</summary>
     public static void Step(float elapsedSeconds)
     {
