@@ -46,6 +46,7 @@ public sealed unsafe class Window : IDisposable
         var device = SDL_CreateRenderer(handle, (byte*)null);
         if (device is null)
         {
+            SDL_DestroyWindow(handle);
             throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
         }
 
