@@ -182,13 +182,16 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
     }
 
-    /// <summary>The shared atlases stay, since the next effect or popup would only load them again.</summary>
+    /// <summary>
+    /// The shared atlases stay, since the next effect or popup would only load them again. A backdrop's strips go
+    /// together, so a side that a wider window once showed stays as long as its picture does.
+    /// </summary>
     private void DropUnused()
     {
         foreach (var (texture, upload) in uploads)
         {
             var isPassing = texture.Page is null || texture.Page.StartsWith("backdrop", StringComparison.Ordinal);
-            if (isPassing && Clock.RealTime - upload.LastUsed > SecondsToKeepUnused)
+            if (isPassing && Clock.RealTime - LastUsedOfPicture(texture, upload) > SecondsToKeepUnused)
             {
                 SDL_DestroyTexture(upload.Handle);
                 uploads.Remove(texture);
@@ -196,6 +199,28 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
             }
         }
     }
+
+    /// <summary>When the texture, or any other strip of the same backdrop, was last drawn.</summary>
+    private double LastUsedOfPicture(Texture texture, Upload upload)
+    {
+        var lastUsed = upload.LastUsed;
+        if (texture.Page is { } page)
+        {
+            var picture = PictureOf(page);
+            foreach (var (other, otherUpload) in uploads)
+            {
+                if (other.Page is { } otherPage && PictureOf(otherPage).SequenceEqual(picture))
+                {
+                    lastUsed = Math.Max(lastUsed, otherUpload.LastUsed);
+                }
+            }
+        }
+
+        return lastUsed;
+    }
+
+    // A page is named after its group and numbered within it: a backdrop's group is its picture.
+    private static ReadOnlySpan<char> PictureOf(string page) => page.AsSpan(0, Math.Max(0, page.LastIndexOf('-')));
 
     private sealed class Upload(SDL_Texture* handle)
     {

@@ -23,6 +23,19 @@ public sealed class Painter
     /// <summary>Stretches a sprite over a box, keeping the margins of a nine-slice.</summary>
     public void Sprite(Sprite sprite, Rect box)
     {
+        if (sprite.Strips.Count > 0)
+        {
+            // A strip that lies beyond the window is dropped with its quad, so its page is never loaded.
+            for (var i = 0; i < sprite.Strips.Count; i++)
+            {
+                var strip = sprite.Strips[i];
+                var (from, to) = (float.Lerp(box.Min.X, box.Max.X, strip.From), float.Lerp(box.Min.X, box.Max.X, strip.To));
+                Box(strip.Texture, new Rect(box.Min with { X = from }, box.Max with { X = to }), strip.Uv, Color.White, Color.White);
+            }
+
+            return;
+        }
+
         if (sprite.Slice == default)
         {
             Box(sprite.Texture, box, sprite.Uv, Color.White, Color.White);

@@ -25,11 +25,40 @@ public sealed class BakedArtTests
                 Assert.Equal(entry.PageSize, picture.Info.Size);
                 Assert.True(picture.Info.Rect.Contains(padded));
                 Assert.Equal(entry, Assert.Single(page, other => other.Area.IntersectsWith(padded)));
-                Assert.Equal(picture.GetPixel(area.Left, area.MidY), picture.GetPixel(padded.Left, area.MidY));
+                if (entry.Column == 0)
+                {
+                    Assert.Equal(picture.GetPixel(area.Left, area.MidY), picture.GetPixel(padded.Left, area.MidY));
+                }
+
                 Assert.Equal(picture.GetPixel(area.MidX, area.Bottom - 1), picture.GetPixel(area.MidX, padded.Bottom - 1));
                 Assert.Contains(Pixels(picture, area), pixel => pixel.Alpha > 0);
             });
         }
+    }
+
+    [Fact]
+    public void The_strips_of_a_backdrop_hold_the_columns_beside_them_in_their_margins()
+    {
+        var pictures = File.ReadLines(Path.Combine(Folder, "sprites.txt")).Select(Entry.Parse).GroupBy(entry => entry.Name)
+            .Where(strips => strips.Count() > 1).ToList();
+
+        Assert.Contains(pictures, strips => strips.Key == "backdrop-lobby");
+        foreach (var strips in pictures)
+        {
+            foreach (var (left, right) in strips.Zip(strips.Skip(1)))
+            {
+                Assert.Equal(left.Column + left.Area.Width, right.Column);
+                using var leftPage = SKBitmap.Decode(Path.Combine(Folder, $"{left.Page}@1x.png"));
+                using var rightPage = SKBitmap.Decode(Path.Combine(Folder, $"{right.Page}@1x.png"));
+                for (var column = 0; column < Padding; column++)
+                {
+                    Assert.Equal(Column(leftPage, left.Area.Right - Padding + column), Column(rightPage, right.Area.Left - Padding + column));
+                    Assert.Equal(Column(leftPage, left.Area.Right + column), Column(rightPage, right.Area.Left + column));
+                }
+            }
+        }
+
+        static SKColor[] Column(SKBitmap page, int x) => [.. Enumerable.Range(0, page.Height).Select(y => page.GetPixel(x, y))];
     }
 
     private static IEnumerable<SKColor> Pixels(SKBitmap picture, SKRectI area) =>
@@ -37,14 +66,15 @@ public sealed class BakedArtTests
         from x in Enumerable.Range(area.Left, area.Width)
         select picture.GetPixel(x, y);
 
-    private sealed record Entry(string Name, string Page, SKSizeI PageSize, SKRectI Area)
+    /// <summary>A line of the index; <see cref="Column"/> is where a strip begins in its picture.</summary>
+    private sealed record Entry(string Name, string Page, SKSizeI PageSize, SKRectI Area, int Column)
     {
         public static Entry Parse(string line)
         {
             var words = line.Split(' ');
             var numbers = words[2..].Select(int.Parse).ToArray();
             var area = SKRectI.Create(numbers[2], numbers[3], numbers[4], numbers[5]);
-            return new Entry(words[0], words[1], new SKSizeI(numbers[0], numbers[1]), area);
+            return new Entry(words[0], words[1], new SKSizeI(numbers[0], numbers[1]), area, numbers[10]);
         }
     }
 }

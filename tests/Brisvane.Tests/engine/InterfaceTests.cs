@@ -68,6 +68,30 @@ public sealed class InterfaceTests : IDisposable
         Assert.All(pixels, pixel => Assert.True(pixel.Green == 0 && pixel.Blue == 0, $"{pixel}"));
     }
 
+    [Theory]
+    [InlineData(640, 960, 1)]
+    [InlineData(1280, 960, 3)]
+    [InlineData(1600, 900, 3)]
+    public void A_backdrop_draws_the_strips_that_the_window_shows_edge_to_edge(int width, int height, int shown)
+    {
+        var backdrop = Sprite.Named("backdrop-stage-1");
+        Screen.Pixels = new Vector2(width, height);
+        var size = Screen.VisibleSize + new Vector2(2);
+        Box(canvas, size.X, size.Y).Add(new Image { Sprite = backdrop, Fit = ImageFit.Cover });
+        var list = new DrawList();
+
+        list.Build();
+
+        Assert.Equal(3, backdrop.Strips.Count);
+        Assert.Equal(new Vector2(1280, 960), backdrop.Size);
+        Assert.Equal(backdrop.Strips[1].Texture, backdrop.Texture);
+        var drawn = Enumerable.Range(0, list.Count).Select(i => list[i]).ToList();
+        Assert.Equal(backdrop.Strips.Skip((3 - shown) / 2).Take(shown).Select(strip => strip.Texture), drawn.Select(batch => batch.Texture));
+        var edges = drawn.Select(batch => (Left: batch.Vertices[0].Position.X, Right: batch.Vertices[1].Position.X)).ToList();
+        Assert.All(edges.Zip(edges.Skip(1)), pair => Assert.Equal(pair.First.Right, pair.Second.Left));
+        Assert.True(edges[0].Left <= 0 && edges[^1].Right >= width, $"{edges[0]} {edges[^1]}");
+    }
+
     [Fact]
     public void Layers_and_orders_decide_what_is_drawn_on_top()
     {

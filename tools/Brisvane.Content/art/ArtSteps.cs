@@ -28,8 +28,8 @@ internal static class ArtSteps
             from page in Groups(sources).SelectMany(Pack)
             from place in page.Placements
             let sprite = place.Drawing
-            select $"{sprite.Name} {page.Name} {page.Width} {page.Height} {place.X} {place.Y} {sprite.Width} {sprite.Height} "
-                + $"{string.Join(' ', sprite.Slice)}\n";
+            select $"{sprite.Name} {page.Name} {page.Width} {page.Height} {place.X} {place.Y} {place.Width} {sprite.Height} "
+                + $"{string.Join(' ', sprite.Slice)} {place.Left}\n";
         output.Write("atlases/sprites.txt", string.Concat(lines.Order(StringComparer.Ordinal)));
     });
 
@@ -53,7 +53,10 @@ internal static class ArtSteps
         return folder == BackdropFolder ? $"{folder}-{Path.GetFileNameWithoutExtension(file)}" : folder;
     });
 
-    private static List<Page> Pack(IGrouping<string, string> group) => Page.Pack(group.Key, group.Select(Drawing.Read));
+    // A window of the stage's shape shows a backdrop's middle, as wide as the stage; wider windows show more of its sides.
+    private static List<Page> Pack(IGrouping<string, string> group) => group.Key.StartsWith($"{BackdropFolder}-", StringComparison.Ordinal)
+        ? Page.Strips(group.Key, Drawing.Read(group.Single()), (int)App.StageSize(StartMode.Game).X)
+        : Page.Pack(group.Key, group.Select(Drawing.Read));
 
     private static void Paint(Page page, Output output)
     {
@@ -69,7 +72,7 @@ internal static class ArtSteps
             foreach (var (place, sizes) in page.Placements.Zip(images))
             {
                 using var image = sizes[index];
-                DrawExtruded(surface.Canvas, image, place.X * scale, place.Y * scale, Page.Padding * scale);
+                DrawExtruded(surface.Canvas, image, place, scale);
             }
 
             using var pixels = surface.PeekPixels();
@@ -77,11 +80,14 @@ internal static class ArtSteps
         });
     }
 
-    private static void DrawExtruded(SKCanvas canvas, SKImage image, int x, int y, int margin)
+    /// <summary>Draws the placed columns with their margin, which holds the neighbouring columns or else repeats the edge.</summary>
+    private static void DrawExtruded(SKCanvas canvas, SKImage image, Placement place, int scale)
     {
-        using var clamped = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(x, y));
+        var (x, y, margin) = (place.X * scale, place.Y * scale, Page.Padding * scale);
+        var shift = SKMatrix.CreateTranslation(x - place.Left * scale, y);
+        using var clamped = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, shift);
         using var paint = new SKPaint { Shader = clamped, BlendMode = SKBlendMode.Src };
-        canvas.DrawRect(x - margin, y - margin, image.Width + 2 * margin, image.Height + 2 * margin, paint);
+        canvas.DrawRect(x - margin, y - margin, place.Width * scale + 2 * margin, image.Height + 2 * margin, paint);
     }
 
     private static byte[] Encode(SKPixmap pixels)

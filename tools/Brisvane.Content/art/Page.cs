@@ -1,12 +1,23 @@
 namespace Brisvane.Content;
 
-/// <summary>Where a drawing lies on its page, in units from the top left.</summary>
-internal sealed record Placement(Drawing Drawing, int X, int Y);
+/// <summary>
+/// Where a drawing lies on its page, in units from the top left: all of it, or the strip of its columns from
+/// <see cref="Left"/> that is <see cref="Width"/> wide.
+/// </summary>
+internal sealed record Placement(Drawing Drawing, int X, int Y)
+{
+    public int Left { get; init; }
+
+    public int Width { get; init; } = Drawing.Width;
+}
 
 /// <summary>The layout of one atlas texture, the same at every scale.</summary>
 internal sealed class Page
 {
-    /// <summary>The margin around every sprite, which repeats its edge so that filtering never picks up a neighbour.</summary>
+    /// <summary>
+    /// The margin around every sprite, which repeats its edge so that filtering never picks up a neighbour; beside the cut
+    /// of a strip it holds the columns next to the strip, so that the seam filters as the whole picture would.
+    /// </summary>
     public const int Padding = 2;
 
     // Three times this still fits a texture of 4096 pixels.
@@ -20,7 +31,7 @@ internal sealed class Page
     private Page(string name, List<Placement> placements)
     {
         (Name, this.placements) = (name, placements);
-        Width = placements.Max(place => place.X + place.Drawing.Width + Padding);
+        Width = placements.Max(place => place.X + place.Width + Padding);
         Height = placements.Max(place => place.Y + place.Drawing.Height + Padding);
     }
 
@@ -61,6 +72,18 @@ internal sealed class Page
         }
 
         return pages;
+    }
+
+    /// <summary>
+    /// Cuts a drawing into a middle of the given width and the two sides beyond it, each on a page of its own, left to
+    /// right: a window shows the middle of a backdrop, so the sides are loaded only where a wider window shows them.
+    /// </summary>
+    public static List<Page> Strips(string group, Drawing drawing, int middle)
+    {
+        var side = (drawing.Width - middle) / 2;
+        int[] cuts = side > 0 ? [0, side, side + middle, drawing.Width] : [0, drawing.Width];
+        return [.. cuts.Zip(cuts[1..]).Select((cut, index) => new Page($"{group}-{index}",
+            [new Placement(drawing, Padding, Padding) { Left = cut.First, Width = cut.Second - cut.First }]))];
     }
 
     /// <summary>Places what fits on a page of this width and at most the largest height, along a skyline of what is placed.</summary>
