@@ -151,7 +151,8 @@ internal sealed class XmlScanner(string text)
             return false;
         }
 
-        Expect(open.Count > 0 && !raw.Contains("]]>", StringComparison.Ordinal), "text outside the root element");
+        Expect(open.Count > 0, "text outside the root element");
+        Expect(!raw.Contains("]]>", StringComparison.Ordinal), "']]>' in text");
         (Part, Value, Depth) = (XmlPart.Text, Referenced(raw.ReplaceLineEndings("\n")), open.Count);
         return true;
     }
