@@ -76,9 +76,19 @@ internal static class HeadlessBench
     /// <summary>
     /// Game seconds for each second of processor time that the process spends while the goal player plays every built-in
     /// level. Processor time rather than the clock on the wall, since other programs on a busy machine take turns on its
-    /// cores.
+    /// cores. The levels are played twice and the second round is the figure: the first spends much of its time compiling
+    /// code that runs for the first time, which a playtest of thousands of plays pays once. The first round's figure is
+    /// printed beside it.
     /// </summary>
     public static double SimulationSpeed()
+    {
+        var first = PlayEveryLevel();
+        var second = PlayEveryLevel();
+        Console.Error.WriteLine($"Simulation: {first:0} game seconds a second in the first round, {second:0} in the second.");
+        return second;
+    }
+
+    private static double PlayEveryLevel()
     {
         var (used, played) = (Process.GetCurrentProcess().TotalProcessorTime, 0.0);
         foreach (var level in LevelSet.BuiltIn())
