@@ -35,7 +35,12 @@ public sealed class SlotGravity : Component
     public bool GravityReaction()
     {
         chip = slotForChip.chip;
-        if (chip is not { canMove: true } || !Enabled || !slot.IsOpenToFalls || !GameMain.main.CanIGravity())
+        if (chip is null || IsHemmedIn())
+        {
+            return false;
+        }
+
+        if (!chip.canMove || !Enabled || !slot.IsOpenToFalls || !GameMain.main.CanIGravity())
         {
             return false;
         }
@@ -93,6 +98,18 @@ public sealed class SlotGravity : Component
         cell.SetChip(piece);
         piece.fellFrom = slot;
     }
+
+    /// <summary>
+    /// Every cell that the piece could be handed to, below and diagonally below, is off the board or holds a piece. Most
+    /// cells of a settled board are so, and this is asked before the piece and the board's state are read.
+    /// </summary>
+    private bool IsHemmedIn()
+    {
+        var fall = slot.Fall;
+        return IsTaken(slot[fall.Down]) && IsTaken(slot[fall.DownLeft]) && IsTaken(slot[fall.DownRight]);
+    }
+
+    private static bool IsTaken(Slot? cell) => cell is null || cell.GetChip() is not null;
 
     private static bool IsFree(Slot cell) => cell.GetChip() is null && cell.IsOpenToFalls;
 
