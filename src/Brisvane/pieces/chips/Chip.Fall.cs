@@ -70,9 +70,10 @@ public partial class Chip
         return false;
     }
 
-    private bool StandsOn(Slot cell) =>
-        (Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero)
-        || IsSamePlace(Transform.Position, cell.Transform.Position);
+    private bool StandsOn(Slot cell) => IsSeatedIn(cell) || IsSamePlace(Transform.Position, cell.Transform.Position);
+
+    /// <summary>Bound to the cell and at its centre, which is how a piece at rest is found most often.</summary>
+    private bool IsSeatedIn(Slot cell) => Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero;
 
     private void RunDrop()
     {
@@ -82,10 +83,15 @@ public partial class Chip
             return;
         }
 
-        if (Cell is { } cell && !StandsOn(cell))
+        if (Cell is { } cell && !IsSeatedIn(cell))
         {
-            FallToward(cell);
-            return;
+            // Where the piece and its cell are decides both whether it stands and where it falls from.
+            var (position, target) = (Transform.Position, cell.Transform.Position);
+            if (!IsSamePlace(position, target))
+            {
+                FallToward(cell, position, target);
+                return;
+            }
         }
 
         velocity = 0;
@@ -97,10 +103,8 @@ public partial class Chip
         }
     }
 
-    private void FallToward(Slot cell)
+    private void FallToward(Slot cell, Vector2 lastPosition, Vector2 target)
     {
-        var lastPosition = Transform.Position;
-        var target = cell.Transform.Position;
         if (!move && Vector2.Distance(lastPosition, target) > FallThreshold)
         {
             SetMoving(true);
