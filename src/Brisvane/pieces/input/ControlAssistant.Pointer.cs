@@ -43,8 +43,9 @@ public sealed partial class ControlAssistant
     {
         if (HoldsChip())
         {
-            CheckCantSwapOfMobile();
-            FollowPointer();
+            var pointed = GetSlotFromTouch();
+            CheckCantSwapOfMobile(pointed);
+            FollowPointer(pointed);
         }
     }
 
@@ -52,17 +53,19 @@ public sealed partial class ControlAssistant
     {
         if (HoldsChip())
         {
-            CheckCantSwapOfDesktop();
-            FollowPointer();
+            // Shaking the held chip moves no cell, so the cell under the pointer is the same for both.
+            var pointed = GetSlotFromTouch();
+            CheckCantSwapOfDesktop(pointed);
+            FollowPointer(pointed);
         }
     }
 
-    private void CheckCantSwapOfMobile() => CheckCantSwapOfDesktop();
+    private void CheckCantSwapOfMobile(Slot? pointed) => CheckCantSwapOfDesktop(pointed);
 
     /// <summary>The pressed chip shakes its head while it is held over a blocker or off the board.</summary>
-    private void CheckCantSwapOfDesktop()
+    private void CheckCantSwapOfDesktop(Slot? pointed)
     {
-        if (GetSlotFromTouch() is not { } slot || slot.GetBlock() is not null)
+        if (pointed is not { } slot || slot.GetBlock() is not null)
         {
             AnimationAssistant.main.ShakeChip(pressedChip);
         }
@@ -96,9 +99,9 @@ public sealed partial class ControlAssistant
         return pressedChip is not null;
     }
 
-    private void FollowPointer()
+    private void FollowPointer(Slot? pointed)
     {
-        if (GetSlotFromTouch() is null)
+        if (pointed is null)
         {
             ReleasePressedChip();
         }
