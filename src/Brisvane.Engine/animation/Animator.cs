@@ -88,7 +88,7 @@ public sealed class Animator(params Clip[] clips) : Component
             return;
         }
 
-        clip.Pose(time / clip.Duration % 1);
+        clip.Pose(Maths.Fraction(time / clip.Duration));
         if (fadeFrom is not null && time < fadeTime)
         {
             fadeFrom.Blend(1 - time / fadeTime, includeRoot: false);

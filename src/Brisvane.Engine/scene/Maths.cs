@@ -11,6 +11,9 @@ public static class Maths
     /// <inheritdoc cref="Lerp(float, float, float)"/>
     public static Vector2 Lerp(Vector2 from, Vector2 to, float fraction) => fraction >= 1 ? to : from + (to - from) * Clamp01(fraction);
 
+    /// <summary>The part of a value past its whole number, for a value at or above zero: the same as <c>value % 1</c>, and cheaper.</summary>
+    public static float Fraction(float value) => value - MathF.Floor(value);
+
     /// <summary>How far a value lies from one number to another, between 0 and 1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
