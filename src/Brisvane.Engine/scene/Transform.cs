@@ -16,10 +16,9 @@ public sealed class Transform
         get;
         set
         {
-            for (var i = 0; i < Object.Children.Count; i++)
+            foreach (var child in Object.ChildList)
             {
-                var child = Object.Children[i].Transform;
-                child.LocalPosition += child.Anchor * (value - field);
+                child.Transform.LocalPosition += child.Transform.Anchor * (value - field);
             }
 
             field = value;

@@ -17,11 +17,11 @@ public sealed class LayoutGroup : Component
     public void Arrange()
     {
         items.Clear();
-        for (var i = 0; i < Object.Children.Count; i++)
+        foreach (var child in Object.ChildList)
         {
-            if (Object.Children[i].ActiveSelf)
+            if (child.ActiveSelf)
             {
-                items.Add(Object.Children[i].Transform);
+                items.Add(child.Transform);
             }
         }
 
