@@ -54,6 +54,17 @@ public sealed class MotionTests : IDisposable
         Assert.Equal((false, 0f, Vector2.One), (animator.IsPlaying, item.LocalRotation, item.LocalScale));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    [InlineData(1f)]
+    [InlineData(2.9999998f)]
+    [InlineData(1234.5677f)]
+    [InlineData(8388607.5f)]
+    [InlineData(16777216f)]
+    public void A_looping_clip_takes_its_place_in_the_lap_exactly_as_a_remainder_would(float laps) =>
+        Assert.Equal(BitConverter.SingleToInt32Bits(laps % 1), BitConverter.SingleToInt32Bits(Maths.Fraction(laps)));
+
     [Fact]
     public void An_animator_that_has_run_out_of_clips_plays_again_when_told()
     {
