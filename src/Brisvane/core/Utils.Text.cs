@@ -13,12 +13,16 @@ public static partial class Utils
 
     public static DateTime Epoch => DateTime.UnixEpoch;
 
-    public static string GetCurrencyNumberString(int number) => GetCurrencyNumberString((double)number);
+    // Each is written straight into the buffer in the shape of strCurrencyHeader: the score counts up through this every
+    // frame, and a whole number is quicker to write out as what it is than as a double.
+    public static string GetCurrencyNumberString(int number) =>
+        tempStringBuilder.Clear().Append(CultureInfo.InvariantCulture, $"{number:#,0}").ToString();
 
-    public static string GetCurrencyNumberString(uint number) => GetCurrencyNumberString((double)number);
+    public static string GetCurrencyNumberString(uint number) =>
+        tempStringBuilder.Clear().Append(CultureInfo.InvariantCulture, $"{number:#,0}").ToString();
 
     public static string GetCurrencyNumberString(double number) =>
-        tempStringBuilder.Clear().AppendFormat(CultureInfo.InvariantCulture, strCurrencyHeader, number).ToString();
+        tempStringBuilder.Clear().Append(CultureInfo.InvariantCulture, $"{number:#,0}").ToString();
 
     public static string GetTimeFormat(int time) => TimeSpan.FromSeconds(time) switch
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brisvane.Desktop;
 
 namespace Brisvane.Tests;
@@ -45,6 +46,24 @@ public sealed class CoreTests : IDisposable
     [InlineData(3600, "01:00:00")]
     [InlineData(90061, "1d:01:01:01")]
     public void Times_show_as_many_parts_as_they_need(int seconds, string text) => Assert.Equal(text, Utils.GetTimeFormat(seconds));
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1234567, "1,234,567")]
+    [InlineData(-1000, "-1,000")]
+    [InlineData(int.MaxValue, "2,147,483,647")]
+    [InlineData(int.MinValue, "-2,147,483,648")]
+    public void Counts_show_with_thousands_separators_whatever_their_type(int number, string text)
+    {
+        Assert.Equal(text, Utils.GetCurrencyNumberString(number));
+        Assert.Equal(text, Utils.GetCurrencyNumberString((double)number));
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, Utils.strCurrencyHeader, number), text);
+        if (number >= 0)
+        {
+            Assert.Equal(text, Utils.GetCurrencyNumberString((uint)number));
+        }
+    }
 
     [Fact]
     public void A_shuffle_reaches_every_order()
