@@ -15,15 +15,12 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
     // Long enough to bridge a scene change, so that a backdrop is not let go only to be loaded again.
     private const double SecondsToKeepUnused = 3;
 
-    // Coverage is spread to colour a band of rows at a time, so that a whole second copy of the glyphs is never made.
-    private const int BandBytes = 256 * 1024;
-
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly Dictionary<Texture, Upload> uploads = [];
     private readonly Dictionary<Texture, (int Scale, Task<SKBitmap> Bitmap)> decodingAhead = [];
+    private readonly SDL_Palette* coverage = WhiteOfEachAlpha();
     private int[] indices = [];
-    private byte[] band = [];
     // A decoded page or a texture was let go this frame, and the frame ends by giving the space back.
     private bool hasFreedMemory;
 
@@ -64,6 +61,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
 
         SDL_DestroyRenderer(device);
+        SDL_DestroyPalette(coverage);
     }
 
     private void Draw(Batch batch)
@@ -112,10 +110,14 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
     {
         using var page = texture.Page is null ? null : Decoded(texture, texture.Page);
         var (width, height) = (page?.Width ?? texture.Width, page?.Height ?? texture.Height);
-        var handle = SDL_CreateTexture(device, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
-        if (handle is null)
+        // Glyphs keep their coverage alone on the card too, a byte a pixel, as the index of its premultiplied white.
+        var format = texture.IsCoverageOnly ? SDL_PixelFormat.SDL_PIXELFORMAT_INDEX8 : Rgba;
+        var handle = SDL_CreateTexture(device, format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        if (handle is null || (texture.IsCoverageOnly && !SDL_SetTexturePalette(handle, coverage)))
         {
-            throw new LaunchException($"The graphics driver refused a {width} by {height} texture ({SDL_GetError()}).");
+            var refusal = SDL_GetError();
+            SDL_DestroyTexture(handle);
+            throw new LaunchException($"The graphics driver refused a {width} by {height} texture ({refusal}).");
         }
 
         if (page is null)
@@ -124,7 +126,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         }
         else
         {
-            Send(handle, page.GetPixelSpan(), 0, height);
+            Send(handle, page.GetPixelSpan(), 0, height, width * 4);
             hasFreedMemory = true;
         }
 
@@ -149,37 +151,34 @@ internal sealed unsafe class Renderer(SDL_Renderer* device) : IDisposable
         return Pictures.LoadPage(page);
     }
 
-    private void Fill(SDL_Texture* handle, Texture texture, int firstRow, int endRow)
+    /// <summary>Sends rows of the texture's own pixels, which the card keeps in the same form.</summary>
+    private static void Fill(SDL_Texture* handle, Texture texture, int firstRow, int endRow)
     {
-        var rowBytes = texture.Width * 4;
-        if (!texture.IsCoverageOnly)
-        {
-            Send(handle, texture.Pixels.AsSpan(firstRow * rowBytes), firstRow, endRow);
-            return;
-        }
-
-        var bandRows = Math.Max(1, BandBytes / rowBytes);
-        if (band.Length < bandRows * rowBytes)
-        {
-            band = new byte[bandRows * rowBytes];
-        }
-
-        for (var row = firstRow; row < endRow; row += bandRows)
-        {
-            var end = Math.Min(row + bandRows, endRow);
-            texture.CopyRows(row, end, band);
-            Send(handle, band, row, end);
-        }
+        var rowBytes = texture.Width * (texture.IsCoverageOnly ? 1 : 4);
+        Send(handle, texture.Pixels.AsSpan(firstRow * rowBytes), firstRow, endRow, rowBytes);
     }
 
-    /// <summary>Sends rows of premultiplied RGBA, the first of them at the start of the span.</summary>
-    private static void Send(SDL_Texture* handle, ReadOnlySpan<byte> rows, int firstRow, int endRow)
+    /// <summary>Sends rows of pixels, the first of them at the start of the span.</summary>
+    private static void Send(SDL_Texture* handle, ReadOnlySpan<byte> rows, int firstRow, int endRow, int rowBytes)
     {
         var area = new SDL_Rect { y = firstRow, w = handle->w, h = endRow - firstRow };
         fixed (byte* bytes = rows)
         {
-            SDL_UpdateTexture(handle, &area, (nint)bytes, area.w * 4);
+            SDL_UpdateTexture(handle, &area, (nint)bytes, rowBytes);
         }
+    }
+
+    private static SDL_Palette* WhiteOfEachAlpha()
+    {
+        var palette = SDL_CreatePalette(256);
+        var colours = stackalloc SDL_Color[256];
+        for (var i = 0; i < 256; i++)
+        {
+            colours[i] = new SDL_Color { r = (byte)i, g = (byte)i, b = (byte)i, a = (byte)i };
+        }
+
+        SDL_SetPaletteColors(palette, colours, 0, 256);
+        return palette;
     }
 
     /// <summary>
