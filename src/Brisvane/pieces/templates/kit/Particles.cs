@@ -118,24 +118,28 @@ internal static class Particles
         return () => emitters.ForEach(static emitter => emitter.Play());
     }
 
-    private static ParticleEmitter Flash(string sprite, Color color, float size, float time, float delay, Curve growth) => new()
+    private static ParticleEmitter Flash(string name, Color color, float size, float time, float delay, Curve growth)
     {
-        Sprites = [Sprite.Named(sprite)],
-        Color = color,
-        Order = BoardLayers.Light,
-        Additive = true,
-        Burst = 1,
-        Delay = delay,
-        Lifetime = time,
-        Scale = size / Sprite.Named(sprite).Size.X,
-        ScaleOverLife = growth,
-        AlphaOverLife = QuickFade,
-    };
+        var sprite = Sprite.Named(name);
+        return new()
+        {
+            Sprites = [sprite],
+            Color = color,
+            Order = BoardLayers.Light,
+            Additive = true,
+            Burst = 1,
+            Delay = delay,
+            Lifetime = time,
+            Scale = size / sprite.Size.X,
+            ScaleOverLife = growth,
+            AlphaOverLife = QuickFade,
+        };
+    }
 
     private static ParticleEmitter Stars(Color[] colors, bool inWorldSpace = false) => new()
     {
         Sprites = [Sprite.Named("spark")],
-        Tints = [.. colors.Select(color => Color.Lerp(color, Color.White, 0.35f))],
+        Tints = Array.ConvertAll(colors, static color => Color.Lerp(color, Color.White, 0.35f)),
         Order = BoardLayers.Light,
         Additive = true,
         InWorldSpace = inWorldSpace,
