@@ -6,7 +6,7 @@ public sealed class PoolTests : IDisposable
     private readonly List<string> calls = [];
     private readonly Pool pool;
 
-    public PoolTests() => pool = Scene.Root.Child("pool").Add(new Pool("Test", [new Template("Spark", Spark)]));
+    public PoolTests() => pool = Scene.Root.Child("pool").Add(new Pool("Test", [new Template("Spark", Spark), new Template("Flare", Flare)]));
 
     public void Dispose() => host.Dispose();
 
@@ -28,6 +28,30 @@ public sealed class PoolTests : IDisposable
         host.Run(1);
         Assert.Equal((Vector2.Zero, Vector2.One, Color.White), (spark.Transform.Position, spark.Transform.LocalScale,
             spark.Require<SpriteRenderer>().Color));
+    }
+
+    [Fact]
+    public void A_returned_branch_comes_back_part_by_part()
+    {
+        var flare = pool.Take("Flare");
+        var (ray, tip) = (flare.Find("ray")!, flare.Find("tip")!);
+        SceneObject[] parts = [flare, ray, tip];
+        string Look() => string.Join(" | ", parts.Select(part =>
+            $"{part.Transform.LocalPosition} {part.ActiveSelf} " +
+            string.Join(",", part.Components.OfType<Graphic>().Select(g => $"{g.Color} {g.Order} {g.Enabled}"))));
+        var made = Look();
+
+        ray.Transform.LocalPosition = new Vector2(9, 9);
+        ray.Components.OfType<Graphic>().Last().Color = Color.Black;
+        ray.Components.OfType<Graphic>().First().Order = 7;
+        tip.SetActive(true);
+        tip.Require<SpriteRenderer>().Enabled = false;
+        Assert.NotEqual(made, Look());
+
+        pool.Return(flare);
+        host.Step();
+        Assert.Same(flare, pool.Take("Flare"));
+        Assert.Equal(made, Look());
     }
 
     [Fact]
@@ -73,6 +97,19 @@ public sealed class PoolTests : IDisposable
 
         Assert.True(spark.IsAlive);
         Assert.Empty(pool.Taken);
+    }
+
+    private static SceneObject Flare()
+    {
+        var flare = new SceneObject();
+        flare.Add(new SpriteRenderer { Color = new(1, 0, 0), Order = 1 });
+        var ray = flare.Child("ray", 2, 0);
+        ray.Add(new SpriteRenderer { Color = new(0, 0, 1), Order = 2 });
+        ray.Add(new SpriteRenderer { Color = Color.White, Order = 3 });
+        var tip = ray.Child("tip", 0, 5);
+        tip.Add(new SpriteRenderer { Order = 4 });
+        tip.SetActive(false);
+        return flare;
     }
 
     private SceneObject Spark()
