@@ -7,9 +7,9 @@ public partial class HeadlessHost
         EventSystem.Enabled && Rect.Centred(Vector2.Zero, Screen.Size).Contains(target.ScreenPosition)
         && EventSystem.TargetsAt(target.ScreenPosition).FirstOrDefault() == target;
 
-    /// <summary>The target of that object name that a click would reach now, if any.</summary>
-    public static PointerTarget? Reachable(string name) =>
-        Scene.Root.GetAllInChildren<PointerTarget>().Find(target => target.Object.Name == name && IsReachable(target));
+    /// <summary>The target of that object name, in the whole scene or below one object of it, that a click would reach now.</summary>
+    public static PointerTarget? Reachable(string name, SceneObject? within = null) =>
+        (within ?? Scene.Root).GetAllInChildren<PointerTarget>().Find(target => target.Object.Name == name && IsReachable(target));
 
     /// <summary>The texts of the labels that are switched on.</summary>
     public static List<string> Labels() =>
@@ -41,6 +41,12 @@ public partial class HeadlessHost
 
     /// <inheritdoc cref="Click(PointerTarget, Key)"/>
     public void Click(string name, Key button = Key.PointerPrimary) => Click(() => Reachable(name), name, button);
+
+    /// <summary>
+    /// Clicks a button of a popup. While a popup is up its blocker covers the rest of the stage, so nothing outside it is in
+    /// reach, and the popup's own objects are all that need searching.
+    /// </summary>
+    public void Click(Popup popup, string name) => Click(() => Reachable(name, popup.Object), name, Key.PointerPrimary);
 
     /// <summary>
     /// Drags as a hand does, at so many stage units a second and a frame at a time, resting for a while a third of the way.

@@ -14,9 +14,9 @@ public sealed class GoalPlayer(Play play, int seed)
 
     public void Act()
     {
-        if (PopupManager.Instance.CurrentPopup is PopupGameStart or PopupGameOver or PopupLiteTutorial)
+        if (PopupManager.Instance.CurrentPopup is (PopupGameStart or PopupGameOver or PopupLiteTutorial) and var popup)
         {
-            play.Click(PopupManager.Instance.CurrentPopup is PopupLiteTutorial ? "Button_OK" : "Button_Close");
+            play.Click(popup, popup is PopupLiteTutorial ? "Button_OK" : "Button_Close");
         }
         else if (Play.AcceptsInput)
         {
