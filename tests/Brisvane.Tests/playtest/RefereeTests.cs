@@ -8,6 +8,12 @@ public sealed class RefereeTests
         ["Neither input nor a result"] = play => play.Game.animate++,
         ["busy counter is off"] = play => play.Game.rolling--,
         ["belongs elsewhere"] = play => play.ChipAt(0, 0).parentSlot = play.SlotAt(1, 0).slotForChip,
+        ["back in its pool"] = play =>
+        {
+            var chip = play.ChipAt(3, 0);
+            chip.Object.Pool!.Return(chip.Object);
+            play.SlotAt(3, 0).slotForChip.chip = chip;
+        },
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];

@@ -34,9 +34,12 @@ public sealed class Referee
 
     private static void CheckCells()
     {
-        foreach (var slot in BoardManager.main.slots.Values)
+        // Every frame, so the cells are looked up by place, a column at a time from the bottom left: that is quicker than
+        // walking the board's own list of them.
+        var slots = BoardManager.main.slots;
+        for (var key = 0; key < MapData.MaxWidth * MapData.MaxHeight; key++)
         {
-            if (slot.GetChip() is not { } chip)
+            if (!slots.TryGetValue(key, out var slot) || slot.GetChip() is not { } chip)
             {
                 continue;
             }
