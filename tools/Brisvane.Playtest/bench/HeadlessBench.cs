@@ -6,6 +6,7 @@ namespace Brisvane.Playtest;
 internal static class HeadlessBench
 {
     private const int BusyRuns = 7;
+    private const int TimedRounds = 3;
 
     /// <summary>Nine by nine, with two rainbow bombs side by side in the middle. Swapping them wins a goal of a few gems.</summary>
     public static LevelFile FullBoard(string goals = "N1:999")
@@ -76,16 +77,17 @@ internal static class HeadlessBench
     /// <summary>
     /// Game seconds for each second of processor time that the process spends while the goal player plays every built-in
     /// level. Processor time rather than the clock on the wall, since other programs on a busy machine take turns on its
-    /// cores. The levels are played twice and the second round is the figure: the first spends much of its time compiling
-    /// code that runs for the first time, which a playtest of thousands of plays pays once. The first round's figure is
-    /// printed beside it.
+    /// cores. The first round is not counted: it spends much of its time compiling code that runs for the first time, which
+    /// a playtest of thousands of plays pays once. The figure is the median of the rounds after it, since one round lasts
+    /// only a few seconds and moves with whatever else the machine does meanwhile. Every round's figure is printed.
     /// </summary>
     public static double SimulationSpeed()
     {
         var first = PlayEveryLevel();
-        var second = PlayEveryLevel();
-        Console.Error.WriteLine($"Simulation: {first:0} game seconds a second in the first round, {second:0} in the second.");
-        return second;
+        var rounds = Enumerable.Range(0, TimedRounds).Select(_ => PlayEveryLevel()).ToList();
+        Console.Error.WriteLine(
+            $"Simulation: {first:0} game seconds a second in the first round, then {string.Join(", ", rounds.Select(speed => $"{speed:0}"))}.");
+        return rounds.Order().ElementAt(rounds.Count / 2);
     }
 
     private static double PlayEveryLevel()
