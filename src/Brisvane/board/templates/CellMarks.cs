@@ -59,7 +59,15 @@ internal sealed class CellMarks : Component
         }
     }
 
-    // Turning and digging boards hand the generator from slot to slot, and a turning one the tunnel too.
+    /// <summary>
+    /// Areas that turn or slide and digging boards hand the generator from slot to slot, and the tunnel too, and a board that
+    /// gives way to the next one is left with the next one's cells around it. On any other board the first frame settles
+    /// what the marks show.
+    /// </summary>
+    private static bool CellsChangePlaces =>
+        Data.listMovingSlot.Count > 0 || Data.listRotationSlot.Count > 0 || MapData.main.target == GoalTarget.Digging
+        || MapData.main.SubMapCount > 1;
+
     protected override void OnUpdate()
     {
         var showsSpout = slot.generator && !IsFedFromTheSky;
@@ -72,6 +80,11 @@ internal sealed class CellMarks : Component
         if (tunnelCode != Data.tunnel[slot.x, slot.y] && IsOnItsCell)
         {
             DrawTunnel();
+        }
+
+        if (!CellsChangePlaces)
+        {
+            Enabled = false;
         }
     }
 
