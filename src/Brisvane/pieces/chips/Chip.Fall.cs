@@ -72,8 +72,8 @@ public partial class Chip
 
     private bool StandsOn(Slot cell) => IsSeatedIn(cell) || IsSamePlace(Transform.Position, cell.Transform.Position);
 
-    /// <summary>Bound to the cell and at its centre, which is how a piece at rest is found most often.</summary>
-    private bool IsSeatedIn(Slot cell) => Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero;
+    /// <summary>Bound to the cell and at its centre, which is how a piece at rest is found most often. Any part of the cell tells.</summary>
+    private bool IsSeatedIn(Component cell) => Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero;
 
     private void RunDrop()
     {
@@ -83,7 +83,8 @@ public partial class Chip
             return;
         }
 
-        if (Cell is { } cell && !IsSeatedIn(cell))
+        // A piece seated where its holder is has nothing to do, whether or not the cell is still there.
+        if (parentSlot is { } holder && !IsSeatedIn(holder) && Cell is { } cell)
         {
             // Where the piece and its cell are decides both whether it stands and where it falls from.
             var (position, target) = (Transform.Position, cell.Transform.Position);
