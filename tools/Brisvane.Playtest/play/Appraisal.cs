@@ -26,11 +26,28 @@ internal sealed class Appraisal(Play play)
             return from.GetChip() is CandyChip ? WorthOfRoll(from, to) : WorthOfClearing([.. CombinationOf(from, to)], []);
         }
 
+        // Every move on the board is weighed each turn, so the cells are gathered in plain loops.
         play.Game.AnalizSwap(move);
-        var matches = new[] { from, to }.Select(slot => slot.slotForChip.MatchAnaliz()).OfType<GameMain.Solution>().ToList();
-        var matched = matches.SelectMany(match => match.RunCells()).Select(cell => play.SlotAt(cell.X, cell.Y)).ToHashSet();
-        var worth = matches.Sum(WorthOfSpecials)
-            + WorthOfClearing([.. matched, .. matched.SelectMany(slot => BlastOf(slot.GetChip(), slot))], matched);
+        var (specials, matched) = (0f, new HashSet<Slot>());
+        foreach (var slot in (ReadOnlySpan<Slot>)[from, to])
+        {
+            if (slot.slotForChip.MatchAnaliz() is { } match)
+            {
+                specials += WorthOfSpecials(match);
+                foreach (var (x, y) in match.RunCells())
+                {
+                    matched.Add(play.SlotAt(x, y));
+                }
+            }
+        }
+
+        HashSet<Slot> cleared = [.. matched];
+        foreach (var slot in matched)
+        {
+            cleared.UnionWith(BlastOf(slot.GetChip(), slot));
+        }
+
+        var worth = specials + WorthOfClearing(cleared, matched);
         play.Game.AnalizSwap(move);
         return worth;
     }
