@@ -33,9 +33,11 @@ public sealed partial class GameMain
                 continue;
             }
 
-            var move = new Move { fromX = from.x, fromY = from.y, toX = to.x, toY = to.y };
-            if (BombMixEffect.ContainsPair(KindAt(from), KindAt(to))
-                || (data.chips[from.x, from.y] != data.chips[to.x, to.y] && MakesMatch(move, from, to, cpuAI)))
+            if (BombMixEffect.ContainsPair(KindAt(from), KindAt(to)))
+            {
+                moves.Add(new Move { fromX = from.x, fromY = from.y, toX = to.x, toY = to.y });
+            }
+            else if (data.chips[from.x, from.y] != data.chips[to.x, to.y] && MatchingMove(from, to, cpuAI) is { } move)
             {
                 moves.Add(move);
             }
@@ -47,11 +49,9 @@ public sealed partial class GameMain
     /// <summary>Exchanges the pieces of a move's cells without moving them. A second call undoes the first.</summary>
     public void AnalizSwap(Move move)
     {
-        if (Board.GetSlot(move.fromX, move.fromY) is { } from && from.GetChip() is { } a
-            && Board.GetSlot(move.toX, move.toY) is { } to && to.GetChip() is { } b)
+        if (Board.GetSlot(move.fromX, move.fromY) is { } from && Board.GetSlot(move.toX, move.toY) is { } to)
         {
-            to.slotForChip.SetChip(a);
-            from.slotForChip.SetChip(b);
+            Exchange(from, to);
         }
     }
 
@@ -61,9 +61,14 @@ public sealed partial class GameMain
     public bool IsExistCandyChipOrRainbowChip() =>
         Board.SlotsByColumn.Any(slot => slot.block is null && KindAt(slot) is ChipType.RainbowBomb or ChipType.CandyChip);
 
-    private bool MakesMatch(Move move, Slot from, Slot to, bool cpuAI)
+    /// <summary>
+    /// The move between two cells, if exchanging their pieces makes a match. Most pairs on a board make none, so a move is
+    /// only made for one that does.
+    /// </summary>
+    private static Move? MatchingMove(Slot from, Slot to, bool cpuAI)
     {
-        AnalizSwap(move);
+        var (best, potencial) = ((Solution?)null, 0);
+        Exchange(from, to);
         foreach (var slot in (ReadOnlySpan<Slot>)[from, to])
         {
             if (slot.slotForChip.MatchAnaliz(cpuAI) is not { } solution)
@@ -71,17 +76,27 @@ public sealed partial class GameMain
                 continue;
             }
 
-            if (move.solution is null || move.potencial < solution.potential)
+            if (best is null || potencial < solution.potential)
             {
-                move.solution = solution;
+                best = solution;
             }
 
-            move.potencial += solution.potential;
+            potencial += solution.potential;
         }
 
-        AnalizSwap(move);
-        return move.solution is not null
-            && (move.potencial != 0 || (KindAt(from) != ChipType.SimpleChip && KindAt(to) != ChipType.SimpleChip));
+        Exchange(from, to);
+        return best is not null && (potencial != 0 || (KindAt(from) != ChipType.SimpleChip && KindAt(to) != ChipType.SimpleChip))
+            ? new Move { fromX = from.x, fromY = from.y, toX = to.x, toY = to.y, potencial = potencial, solution = best }
+            : null;
+    }
+
+    private static void Exchange(Slot from, Slot to)
+    {
+        if (from.GetChip() is { } a && to.GetChip() is { } b)
+        {
+            to.slotForChip.SetChip(a);
+            from.slotForChip.SetChip(b);
+        }
     }
 
     private static bool CanMix(Slot first, Slot second)
