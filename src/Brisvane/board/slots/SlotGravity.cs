@@ -100,16 +100,17 @@ public sealed class SlotGravity : Component
     }
 
     /// <summary>
-    /// Every cell that the piece could be handed to, below and diagonally below, is off the board or holds a piece. Most
-    /// cells of a settled board are so, and this is asked before the piece and the board's state are read.
+    /// Every cell that the piece could be handed to, below and diagonally below, is off the board, holds a piece or is closed
+    /// to falls. Most cells of a settled board are so, and this is asked before the piece and the board's state are read.
     /// </summary>
     private bool IsHemmedIn()
     {
         var fall = slot.Fall;
-        return IsTaken(slot[fall.Down]) && IsTaken(slot[fall.DownLeft]) && IsTaken(slot[fall.DownRight]);
+        return IsShut(slot[fall.Down]) && IsShut(slot[fall.DownLeft]) && IsShut(slot[fall.DownRight]);
     }
 
-    private static bool IsTaken(Slot? cell) => cell is null || cell.GetChip() is not null;
+    /// <summary>The cell could take no piece now: the opposite of <see cref="IsFree"/>, and true where there is no cell.</summary>
+    private static bool IsShut(Slot? cell) => cell is null || !IsFree(cell);
 
     private static bool IsFree(Slot cell) => cell.GetChip() is null && cell.IsOpenToFalls;
 
