@@ -97,6 +97,16 @@ public class BoardMotionTests
         Assert.Equal((false, true), (Board.boardData.wallsV[0, 1], Board.boardData.wallsV[3, 1]));
     }
 
+    [Fact]
+    public void A_generator_that_slides_under_a_cell_shows_its_spout_there()
+    {
+        using var play = Small("0 0 0 N3 N4\nN1:G N2 0 0 0\n0 0 0 E 0", new Sketch { Moving = "0131:21", Drop = "01=N4:0:0:0:0:0:0" });
+
+        var spouts = Board.slots.Values.Where(slot =>
+            slot.Object.Children.Any(child => child.Name == "generator" && child.Require<SpriteRenderer>().Enabled));
+        Assert.Equal([(3, 1)], spouts.Select(slot => (slot.x, slot.y)));
+    }
+
     [Theory]
     [InlineData("11:3C", "N1 N2 N3\nN4 N5 N1\nN2 O2.3 N4", "241 #52 413")]
     [InlineData("11:3R", "N1 N2 N3\nN4 N5 N1\nN2 O2.3 N4", "314 25# 142")]
