@@ -72,7 +72,7 @@ public partial class Chip
 
     private bool StandsOn(Slot cell) => IsSeatedIn(cell) || IsSamePlace(Transform.Position, cell.Transform.Position);
 
-    /// <summary>Bound to the cell and at its centre, which is how a piece at rest is found most often. Any part of the cell tells.</summary>
+    /// <summary>Bound to the cell, which any of its parts stands for, and at its centre: how a piece at rest is found most often.</summary>
     private bool IsSeatedIn(Component cell) => Object.Parent == cell.Object && Transform.LocalPosition == Vector2.Zero;
 
     private void RunDrop()
