@@ -47,7 +47,7 @@ public sealed partial class SceneObject : IMortal
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            Parent?.children.Remove(this);
+            Parent?.Disown(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
         }
     }
@@ -103,8 +103,8 @@ public sealed partial class SceneObject : IMortal
             return;
         }
 
-        var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
-        Parent?.children.Remove(this);
+        var (position, rotation, scale) = keepWorldPosition ? (Transform.Position, Transform.Rotation, Transform.Scale) : default;
+        Parent?.Disown(this);
         Parent = parent;
         parent.children.Add(this);
         if (keepWorldPosition)
@@ -132,7 +132,7 @@ public sealed partial class SceneObject : IMortal
         Pool?.Forget(this);
         ReturnPooledChildren();
         SetActive(false);
-        Parent?.children.Remove(this);
+        Parent?.Disown(this);
         Bury();
     }
 
@@ -150,6 +150,22 @@ public sealed partial class SceneObject : IMortal
             else
             {
                 child.ReturnPooledChildren();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Takes a child off the list. It is looked for as that very object, one comparison a child, because a pool's
+    /// object can hold hundreds of children and pieces leave it all the time.
+    /// </summary>
+    private void Disown(SceneObject child)
+    {
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] == child)
+            {
+                children.RemoveAt(i);
+                return;
             }
         }
     }
