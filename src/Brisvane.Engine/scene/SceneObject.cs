@@ -23,7 +23,16 @@ public sealed partial class SceneObject : IMortal
 
     public string Name { get; set; }
     public Transform Transform { get; }
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            Transform.Parent = value?.Transform;
+        }
+    }
+
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 

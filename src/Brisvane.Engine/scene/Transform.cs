@@ -62,7 +62,8 @@ public sealed class Transform
         }
     }
 
-    private Transform? Parent => Object.Parent?.Transform;
+    /// <summary>The parent object's transform, which the object sets with its parent; world positions are composed along it.</summary>
+    internal Transform? Parent { get; set; }
 
     private Vector2 AnchorPoint => Anchor * (Parent?.Size ?? Vector2.Zero);
 
