@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brisvane.Engine;
 
 /// <summary>
@@ -216,7 +218,7 @@ public sealed partial class SceneObject : IMortal
     private void SpreadActivity(List<Component> affected)
     {
         IsActive = !IsActive;
-        affected.AddRange(components);
+        affected.AddRange(CollectionsMarshal.AsSpan(components));
         foreach (var child in children)
         {
             if (child.ActiveSelf)
