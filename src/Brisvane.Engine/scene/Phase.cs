@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Brisvane.Engine;
 
@@ -42,7 +43,8 @@ internal sealed class Phase(Hooks hook, Action<Component> call)
 
             if (kept++ != i)
             {
-                members[kept - 1] = component;
+                // Through a span, the store skips the array's check of the member's type; the list may have grown.
+                CollectionsMarshal.AsSpan(members)[kept - 1] = component;
             }
 
             if (!component.IsResting)
