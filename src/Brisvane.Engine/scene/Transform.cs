@@ -83,7 +83,10 @@ public sealed class Transform
     private Vector2 ToLocalOffset(Vector2 offset) =>
         Divide((Parent?.ToLocalOffset(offset) ?? offset).Rotated(-LocalRotation), LocalScale);
 
-    /// <summary>An axis scaled to nothing has no inverse, and is left as it is.</summary>
+    /// <summary>
+    /// An axis scaled to nothing has no inverse, and is left as it is. So is an axis at its own size: dividing by one
+    /// gives the same figure, and it is the common case.
+    /// </summary>
     private static Vector2 Divide(Vector2 value, Vector2 by) =>
-        new(by.X == 0 ? value.X : value.X / by.X, by.Y == 0 ? value.Y : value.Y / by.Y);
+        new(by.X is 0 or 1 ? value.X : value.X / by.X, by.Y is 0 or 1 ? value.Y : value.Y / by.Y);
 }
