@@ -20,6 +20,9 @@ public abstract partial class Booster
     protected SceneObject? buttonNumberObj;
     protected InGameUIBoosterUsingGuide guide = null!;
 
+    /// <summary>The bar's template gives each booster one button, found when the booster starts.</summary>
+    private Button button = null!;
+
     private Label? TextBoosterCount;
     private SceneObject? selectEffect;
     private SceneObject? frameBgObj;
@@ -59,8 +62,9 @@ public abstract partial class Booster
         buttonNumberObj?.Transform.LocalPosition = BadgePosition;
         TextBoosterCount?.OutlineColor = colorDarkBrown;
         TextBoosterCount?.ShadowColor = colorDarkBrown;
+        button = Object.Require<Button>();
         guide = Hud.BoosterGuide;
-        guide.RegistBoosterButton(Object.Require<Button>());
+        guide.RegistBoosterButton(button);
         HideGuide();
         hub = UIManager.Instance;
         hub.eventCancelBooster += CancelBooster;

@@ -59,7 +59,7 @@ public abstract partial class Booster(Booster.BoosterType type) : Component
     protected override void OnUpdate()
     {
         // While the guide is up, it alone says which button answers.
-        if (guide.OrNull() is { Object.IsActive: false } && Object.Get<Button>() is { } button && button.Interactable != IsPlayersTurn)
+        if (guide.OrNull() is { Object.IsActive: false } && button.Interactable != IsPlayersTurn)
         {
             button.Interactable = IsPlayersTurn;
         }
