@@ -75,22 +75,31 @@ public static class BlockCipher
 
     public static byte[] DecryptEcb(ReadOnlySpan<byte> enciphered, ReadOnlySpan<byte> key, bool allowProcessorAes = true)
     {
+        var output = enciphered.ToArray();
+        return output[..DecryptEcbInPlace(output, key, allowProcessorAes)];
+    }
+
+    /// <summary>
+    /// Deciphers the bytes where they lie, for a table that is read once and need not be kept enciphered, and gives the
+    /// length of the plain text at their start.
+    /// </summary>
+    public static int DecryptEcbInPlace(byte[] data, ReadOnlySpan<byte> key, bool allowProcessorAes = true)
+    {
         var roundKeys = InverseKey(ExpandKey(key));
-        if (enciphered.Length == 0 || enciphered.Length % BlockSize != 0)
+        if (data.Length == 0 || data.Length % BlockSize != 0)
         {
-            throw new FormatException($"Enciphered data of {enciphered.Length} bytes is not whole blocks.");
+            throw new FormatException($"Enciphered data of {data.Length} bytes is not whole blocks.");
         }
 
-        var output = enciphered.ToArray();
-        RunBlocks(output, roundKeys, deciphering: true, allowProcessorAes);
+        RunBlocks(data, roundKeys, deciphering: true, allowProcessorAes);
 
-        int padding = output[^1];
-        if (padding is 0 or > BlockSize || output.AsSpan(output.Length - padding).ContainsAnyExcept((byte)padding))
+        int padding = data[^1];
+        if (padding is 0 or > BlockSize || data.AsSpan(data.Length - padding).ContainsAnyExcept((byte)padding))
         {
             throw new FormatException("The padding of the enciphered data is wrong.");
         }
 
-        return output[..^padding];
+        return data.Length - padding;
     }
 
     /// <summary>The round keys one after another, four words each.</summary>

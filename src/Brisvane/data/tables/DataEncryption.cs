@@ -48,7 +48,8 @@ public static class DataEncryption
 
         try
         {
-            return StrictUtf8.GetString(Decrypt(Convert.FromBase64String(text), tableKey));
+            var bytes = Convert.FromBase64String(text);
+            return StrictUtf8.GetString(bytes, 0, BlockCipher.DecryptEcbInPlace(bytes, Encoding.UTF8.GetBytes(tableKey)));
         }
         catch (Exception e) when (e is FormatException or ArgumentException)
         {
