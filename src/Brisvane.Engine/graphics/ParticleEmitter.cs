@@ -15,6 +15,9 @@ public readonly record struct Spread(float Min, float Max)
 /// <summary>Throws out small sprites: a burst when it starts, and a steady stream for as long as it plays.</summary>
 public sealed class ParticleEmitter : Graphic
 {
+    /// <summary>The tints of an emitter that is given none, read by all of them and written by none.</summary>
+    private static readonly Color[] White = [Color.White];
+
     private readonly List<Particle> particles = [];
 
     /// <summary>No particle dies before this time; most frames come earlier, and then none is looked at.</summary>
@@ -27,7 +30,7 @@ public sealed class ParticleEmitter : Graphic
     public required Sprite[] Sprites { get; init; }
 
     /// <summary>Each particle takes one of these at random, on top of <see cref="Graphic.Color"/>.</summary>
-    public Color[] Tints { get; init; } = [Color.White];
+    public Color[] Tints { get; init; } = White;
 
     public int Burst { get; set; }
     public float PerSecond { get; set; }
