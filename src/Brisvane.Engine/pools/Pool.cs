@@ -26,6 +26,7 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
     {
         foreach (var stock in stocks.Values.Where(stock => stock.Template.Name.StartsWith(namePrefix, StringComparison.Ordinal)))
         {
+            stock.Spare.EnsureCapacity(copies);
             while (stock.Spare.Count < copies)
             {
                 stock.Spare.Enqueue(Make(stock));
