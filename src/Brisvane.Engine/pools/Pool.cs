@@ -106,8 +106,13 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
         DelayedReturns.Clear();
     }
 
+    /// <summary>
+    /// Returns what is due, in the order asked, and keeps the rest in one pass. An entry whose object has gone back by
+    /// other means never matches again, so one overtaken later in the pass waits harmlessly for the next frame's.
+    /// </summary>
     internal static void RunDelayedReturns()
     {
+        var kept = 0;
         for (var i = 0; i < DelayedReturns.Count; i++)
         {
             var (lease, turn, due) = DelayedReturns[i];
@@ -115,9 +120,14 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
             {
                 lease.Pool.Return(lease.Item);
             }
+
+            if (lease.Turn == turn)
+            {
+                DelayedReturns[kept++] = DelayedReturns[i];
+            }
         }
 
-        DelayedReturns.RemoveAll(static entry => entry.Lease.Turn != entry.Turn);
+        DelayedReturns.RemoveRange(kept, DelayedReturns.Count - kept);
     }
 
     /// <summary>Strikes an object that is being destroyed off the books.</summary>

@@ -69,6 +69,27 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Delayed_returns_fall_due_once_each_in_the_order_asked()
+    {
+        var (a, b, c, d) = (pool.Take("Spark"), pool.Take("Spark"), pool.Take("Spark"), pool.Take("Spark"));
+        pool.Return(c, delay: 0.5f);
+        pool.Return(b, delay: 0.3f);
+        pool.Return(a, delay: 0.5f);
+        pool.Return(c, delay: 0.2f);
+        pool.Return(d, delay: 0.1f);
+        pool.Return(b);
+        host.Step();
+        Assert.Same(b, pool.Take("Spark"));
+
+        host.Run(0.4f);
+        Assert.Equal([true, true, false, false], new[] { a, b, c, d }.Select(pool.IsTaken));
+        host.Run(0.4f);
+
+        Assert.Equal([d, c, a], new[] { pool.Take("Spark"), pool.Take("Spark"), pool.Take("Spark") });
+        Assert.True(pool.IsTaken(b));
+    }
+
+    [Fact]
     public void A_step_that_returns_its_own_object_runs_to_its_next_wait()
     {
         var spark = pool.Take("Spark");
