@@ -43,7 +43,8 @@ internal sealed class Phase(Hooks hook, Action<Component> call)
 
             if (kept++ != i)
             {
-                // Through a span, the store skips the array's check of the member's type; the list may have grown.
+                // A store through a span skips the array's check of the member's type. The span is taken afresh, since a
+                // hook that adds members can move the list.
                 CollectionsMarshal.AsSpan(members)[kept - 1] = component;
             }
 
